@@ -1,0 +1,81 @@
+namespace Grazewing.Engine;
+
+/// <summary>A shader, the way its output meets the picture, and its values. A uniform it lacks is taken from the globals.</summary>
+public sealed class Material(Shader shader, params RenderState[] passes) : ShaderValues
+{
+    public Shader Shader => shader;
+
+    /// <summary>The shader is compiled once per pass, with <c>PASS</c> defined as the pass's number.</summary>
+    public IReadOnlyList<RenderState> Passes => passes;
+
+    /// <summary>Lower orders are drawn first; see <see cref="DrawOrder"/>. Equal ones keep the order they were submitted in.</summary>
+    public int Order { get; init; } = passes[0].Blend == Blend.Opaque ? DrawOrder.Solid : DrawOrder.Translucent;
+
+    /// <summary>The main colour, the uniform "_Color": white until it is set.</summary>
+    public Color Color
+    {
+        get => Find("_Color") is { } value ? (Color)value.Vector : Color.White;
+        set => SetColor("_Color", value);
+    }
+
+    /// <summary>Sets a value in an object initializer: <c>["_Pow"] = 2.2f</c>.</summary>
+    public object this[string name]
+    {
+        init
+        {
+            switch (value)
+            {
+                case float number: SetFloat(name, number); break;
+                case int number: SetInt(name, number); break;
+                case Vector4 vector: SetVector(name, vector); break;
+                case Color color: SetColor(name, color); break;
+                case Texture texture: SetTexture(name, texture); break;
+                default: throw new ArgumentException($"A shader can't take a {value.GetType().Name} as {name}.");
+            }
+        }
+    }
+
+    public Material Copy()
+    {
+        var copy = new Material(shader, passes) { Order = Order };
+        CopyTo(copy);
+        return copy;
+    }
+}
+
+public enum Blend
+{
+    Opaque,
+
+    /// <summary>The output's colour is already multiplied by its alpha: alpha 0 adds light, alpha 1 covers.</summary>
+    Premultiplied,
+    Additive,
+}
+
+public enum Cull
+{
+    None,
+    Back,
+    Front,
+}
+
+public readonly record struct RenderState(Blend Blend, bool DepthTest, bool DepthWrite, Cull Cull)
+{
+    public static RenderState Solid => new(Blend.Opaque, DepthTest: true, DepthWrite: true, Cull.Back);
+    public static RenderState Translucent => new(Blend.Premultiplied, DepthTest: true, DepthWrite: false, Cull.None);
+    public static RenderState Glow => Translucent with { Blend = Blend.Additive };
+
+    /// <summary>For the canvas and for full-screen passes that lie over the picture.</summary>
+    public static RenderState Overlay => Translucent with { DepthTest = false };
+
+    /// <summary>For full-screen passes that replace the picture.</summary>
+    public static RenderState Replace => Overlay with { Blend = Blend.Opaque };
+}
+
+/// <summary>Landmarks for <see cref="Material.Order"/>. The sky fills whatever the solid things left empty.</summary>
+public static class DrawOrder
+{
+    public const int Solid = 1000;
+    public const int Sky = 2000;
+    public const int Translucent = 3000;
+}

@@ -1,0 +1,50 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Grazewing.Engine;
+
+/// <summary>
+/// One GLSL file with its includes laid in. It holds both stages, under <c>#ifdef VERTEX</c> and <c>#ifdef FRAGMENT</c>.
+/// </summary>
+public sealed partial class Shader
+{
+    readonly List<(string File, int Line)> origins = [];
+
+    /// <param name="read">Gives the text of a file; an <c>#include "path"</c> is laid in once, where it first stands.</param>
+    public Shader(string path, Func<string, string> read)
+    {
+        Path = path;
+        var source = new StringBuilder();
+        var included = new HashSet<string>();
+        Append(path);
+        Source = source.ToString();
+
+        void Append(string file)
+        {
+            if (!included.Add(file))
+                return;
+
+            foreach ((int index, string line) in read(file).Split('\n').Index())
+            {
+                if (Include().Match(line) is { Success: true } include)
+                {
+                    Append(include.Groups[1].Value);
+                }
+                else
+                {
+                    source.Append(line).Append('\n');
+                    origins.Add((file, index + 1));
+                }
+            }
+        }
+    }
+
+    public string Path { get; }
+    public string Source { get; }
+
+    /// <summary>The file and line that a line of <see cref="Source"/> came from, counted from 1.</summary>
+    public (string File, int Line) Origin(int line) => origins[Math.Clamp(line - 1, 0, origins.Count - 1)];
+
+    [GeneratedRegex("""^\s*#include\s+"(.+)"\s*$""")]
+    private static partial Regex Include();
+}

@@ -1,0 +1,3 @@
+namespace Grazewing.Playtest;
+
+public sealed class Session;
