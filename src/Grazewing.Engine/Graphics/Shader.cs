@@ -18,6 +18,7 @@ public sealed partial class Shader
         var included = new HashSet<string>();
         Append(path);
         Source = source.ToString();
+        ReadsSceneDepth = Source.Contains("uSceneDepth", StringComparison.Ordinal);
 
         void Append(string file)
         {
@@ -41,6 +42,8 @@ public sealed partial class Shader
 
     public string Path { get; }
     public string Source { get; }
+
+    internal bool ReadsSceneDepth { get; }
 
     /// <summary>The file and line that a line of <see cref="Source"/> came from, counted from 1.</summary>
     public (string File, int Line) Origin(int line) => origins[Math.Clamp(line - 1, 0, origins.Count - 1)];

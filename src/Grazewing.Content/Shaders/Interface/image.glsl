@@ -1,0 +1,8 @@
+#include "lib/interface.glsl"
+
+#ifdef FRAGMENT
+void main()
+{
+    fragColor = premultiplied(texture(uPicture, vUv) * uTint);
+}
+#endif

@@ -1,0 +1,18 @@
+namespace Grazewing.Engine;
+
+/// <summary>The little that the engine asks of a graphics card.</summary>
+public interface IGraphicsDevice
+{
+    /// <summary>Whether targets marked <see cref="RenderTarget.Smooth"/> are multisampled.</summary>
+    bool SmoothsEdges { get; }
+
+    void SetTarget(RenderTarget target);
+
+    void Clear(Color? color, bool depth);
+
+    /// <summary>Each uniform takes the material's value of its name, else the global one, else zero (a colour or texture: white).</summary>
+    void Draw(Mesh mesh, Material material, int pass, ShaderValues globals);
+
+    /// <summary>Copies colour, stretched to fit, or depth when the destination holds only that. The target is then unset.</summary>
+    void Copy(RenderTarget source, RenderTarget destination);
+}

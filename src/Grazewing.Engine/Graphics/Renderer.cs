@@ -1,0 +1,176 @@
+namespace Grazewing.Engine;
+
+/// <summary>Makes the picture of the last step: every running camera in order, then the canvases.</summary>
+public sealed class Renderer(IGraphicsDevice device)
+{
+    readonly List<Camera> cameras = [];
+    readonly List<CameraScript> scripts = [];
+    readonly List<(DrawItem Item, int Sequence)> seen = [];
+
+    // The screen's cameras share one stage to draw on, so that each finds the depth the one before it left.
+    RenderTarget stage = new(1, 1);
+    RenderTarget picture = new(1, 1);
+    RenderTarget? depthSource;
+    RenderTarget? depthCopy;
+
+    internal IGraphicsDevice Device => device;
+
+    public RenderTarget Draw()
+    {
+        Drawing.Renderer = this;
+        Drawing.Globals.SetFloat("uTime", Clock.Time);
+        if ((picture.Width, picture.Height) != (Screen.Width, Screen.Height))
+        {
+            picture = new RenderTarget(Screen.Width, Screen.Height);
+            stage = new RenderTarget(Screen.Width, Screen.Height, TargetFormat.ColorAndDepth) { Smooth = true };
+        }
+
+        device.SetTarget(picture);
+        device.Clear(Color.Black, depth: false);
+        GatherCameras();
+        foreach (Camera camera in cameras)
+            DrawCamera(camera);
+
+        device.SetTarget(picture);
+        Drawing.Globals.SetMatrix("uViewProjection", Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1));
+        foreach (Component component in Schedule.All<Canvas>())
+        {
+            if (component is Canvas { IsRunning: true } canvas)
+                canvas.Draw(device);
+        }
+
+        return picture;
+    }
+
+    /// <summary>Copies the scene's depth the first time a shader wants it, which may unset the device's target.</summary>
+    internal bool Prepare(Material material)
+    {
+        if (depthSource is null || depthCopy is not null || !material.Shader.ReadsSceneDepth)
+            return false;
+
+        depthCopy = Drawing.TakeTarget(depthSource.Width, depthSource.Height, TargetFormat.Depth);
+        device.Copy(depthSource, depthCopy);
+        Drawing.Globals.SetTexture("uSceneDepth", depthCopy);
+        return true;
+    }
+
+    void GatherCameras()
+    {
+        cameras.Clear();
+        foreach (Component component in Schedule.All<Camera>())
+        {
+            if (component is not Camera { IsRunning: true } camera)
+                continue;
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > camera.Order)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    void DrawCamera(Camera camera)
+    {
+        scripts.Clear();
+        for (int i = 0; i < camera.Object.Components.Count; i++)
+        {
+            if (camera.Object.Components[i] is CameraScript { IsRunning: true } script)
+                scripts.Add(script);
+        }
+
+        RenderTarget surface = camera.Target ?? stage;
+        depthSource = camera.HasDepthTexture ? surface : null;
+        Matrix4x4 viewProjection = Publish(camera, surface);
+        device.SetTarget(surface);
+        foreach (CameraScript script in scripts)
+            script.OnBeforeRender();
+        if (camera.Clear != CameraClear.Nothing)
+            device.Clear(camera.Background, depth: true);
+
+        Gather(camera, new Frustum(viewProjection));
+        foreach ((DrawItem item, _) in seen)
+        {
+            if (Prepare(item.Material))
+                device.SetTarget(surface);
+            if (item.Visual is null)
+                Drawing.Globals.SetMatrix("uModel", Matrix4x4.Identity);
+            item.Visual?.Bind(Drawing.Globals);
+            for (int pass = 0; pass < item.Material.Passes.Count; pass++)
+                device.Draw(item.Mesh, item.Material, pass, Drawing.Globals);
+        }
+
+        foreach (CameraScript script in scripts)
+            script.OnAfterRender();
+        RunEffects(surface, camera.Target ?? picture);
+
+        if (depthCopy is not null)
+            Drawing.ReleaseTarget(depthCopy);
+        depthSource = depthCopy = null;
+    }
+
+    static Matrix4x4 Publish(Camera camera, RenderTarget surface)
+    {
+        Matrix4x4 viewProjection = camera.View * camera.Projection;
+        float halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        ShaderValues globals = Drawing.Globals;
+        globals.SetMatrix("uViewProjection", viewProjection);
+        globals.SetVector("uCameraPosition", new Vector4(camera.Object.Position, 1));
+        globals.SetVector("uCameraRight", new Vector4(camera.Object.Right, 0));
+        globals.SetVector("uCameraUp", new Vector4(camera.Object.Up, 0));
+        globals.SetVector("uCameraForward", new Vector4(camera.Object.Forward, 0));
+        globals.SetVector("uLens", new Vector4(halfHeight * camera.Aspect, halfHeight, camera.Near, camera.Far));
+        globals.SetVector("uTargetSize", new Vector4(surface.Width, surface.Height, 0, 0));
+        return viewProjection;
+    }
+
+    void Gather(Camera camera, in Frustum frustum)
+    {
+        seen.Clear();
+        if (camera is { Clear: CameraClear.Sky, Sky: { } sky })
+            seen.Add((new DrawItem(Drawing.UnitQuad, sky, 0), 0));
+
+        foreach (Component component in Schedule.All<Visual>())
+        {
+            if (component is not Visual { IsRunning: true } visual || !frustum.Sees(visual.Mesh.Bounds, visual.Object.ToWorld))
+                continue;
+            Offer(camera, new DrawItem(visual.Mesh, visual.Material, visual.Layer, visual));
+            for (int i = 0; i < visual.Extras.Count; i++)
+                Offer(camera, new DrawItem(visual.Extras[i].Mesh, visual.Extras[i].Material, visual.Extras[i].Layer, visual));
+        }
+
+        foreach (DrawItem item in Drawing.Submitted)
+            Offer(camera, item);
+
+        seen.Sort(static (a, b) => (a.Item.Material.Order, a.Sequence).CompareTo((b.Item.Material.Order, b.Sequence)));
+    }
+
+    void Offer(Camera camera, DrawItem item)
+    {
+        if ((camera.LayerMask >> item.Layer & 1) == 0 || item.Mesh.DrawnIndexCount == 0)
+            return;
+        if ((camera.Substitute is null ? item.Material : camera.Substitute(item.Material)) is { } material)
+            seen.Add((item with { Material = material }, seen.Count));
+    }
+
+    void RunEffects(RenderTarget surface, RenderTarget destination)
+    {
+        int last = scripts.FindLastIndex(static script => script is ImageEffect);
+        RenderTarget source = surface;
+
+        // A multisampled target can't be sampled, and no target can be read while it is written.
+        if (last >= 0 && (surface == destination || (surface.Smooth && device.SmoothsEdges)))
+            device.Copy(surface, source = Drawing.TakeTarget(surface.Width, surface.Height));
+        else if (last < 0 && surface != destination)
+            device.Copy(surface, destination);
+
+        for (int i = 0; i <= last; i++)
+        {
+            if (scripts[i] is not ImageEffect effect)
+                continue;
+            RenderTarget next = i == last ? destination : Drawing.TakeTarget(surface.Width, surface.Height);
+            effect.OnRenderImage(source, next);
+            if (source != surface)
+                Drawing.ReleaseTarget(source);
+            source = next;
+        }
+    }
+}

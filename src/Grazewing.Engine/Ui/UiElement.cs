@@ -1,0 +1,46 @@
+namespace Grazewing.Engine;
+
+/// <summary>A rectangle on a canvas, placed by its object; one to an object. Disabled, it neither shows nor catches pointers.</summary>
+public abstract class UiElement : Component
+{
+    public Vector2 Size { get; set; }
+
+    /// <summary>The point of the rectangle that lies at the object's position, from (0, 0) at the bottom left to (1, 1).</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>Reaches the shader as <c>uTint</c>, with straight alpha.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public Material? Material { get; set; }
+
+    /// <summary>Whether pointers stop here, to reach the nearest <see cref="UiControl"/> on this object or above it.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>The bottom-left corner, in canvas units.</summary>
+    public Vector2 Min => ToCanvas(Vector2.Zero);
+
+    /// <summary>The top-right corner, in canvas units.</summary>
+    public Vector2 Max => ToCanvas(Vector2.One);
+
+    public Vector2 Center => ToCanvas(new Vector2(0.5f));
+
+    public bool Contains(Vector2 point)
+    {
+        Vector2 min = Vector2.Min(Min, Max), max = Vector2.Max(Min, Max);
+        return point.X > min.X && point.X < max.X && point.Y > min.Y && point.Y < max.Y;
+    }
+
+    internal abstract void Draw(IGraphicsDevice device, Canvas canvas);
+
+    private protected void Draw(IGraphicsDevice device, Mesh mesh, Material material, in Matrix4x4 toObject, Color tint, Texture? picture)
+    {
+        ShaderValues globals = Drawing.Globals;
+        globals.SetMatrix("uModel", toObject * Object.ToWorld);
+        globals.SetVector("uSize", new Vector4(Size, 0, 0));
+        globals.SetColor("uTint", tint);
+        globals.SetTexture("uPicture", picture);
+        device.Draw(mesh, material, pass: 0, globals);
+    }
+
+    Vector2 ToCanvas(Vector2 fraction) => Vector2.Transform((fraction - Pivot) * Size, Object.ToWorld);
+}

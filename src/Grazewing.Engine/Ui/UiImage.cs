@@ -1,0 +1,13 @@
+namespace Grazewing.Engine;
+
+/// <summary>A quad on a canvas. Its shader gets <c>uPicture</c> (white without one), <c>uTint</c> and <c>uSize</c>.</summary>
+public sealed class UiImage : UiElement
+{
+    public Texture? Picture { get; set; }
+
+    internal override void Draw(IGraphicsDevice device, Canvas canvas)
+    {
+        Matrix4x4 toObject = Matrix4x4.CreateTranslation(-Pivot.X, -Pivot.Y, 0) * Matrix4x4.CreateScale(Size.X, Size.Y, 1);
+        Draw(device, Drawing.UnitQuad, Material ?? canvas.ImageMaterial, toObject, Color, Picture);
+    }
+}
