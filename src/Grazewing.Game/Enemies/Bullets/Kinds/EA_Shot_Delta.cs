@@ -1,0 +1,89 @@
+namespace Grazewing.Game.Enemies;
+
+/// <summary>Open triangles to fly through: the middle gives energy, an edge hurts.</summary>
+public sealed class EA_Shot_Delta : EnemyAttack
+{
+    /// <summary>The radius of an edge's tube.</summary>
+    public const float RING_RADIUS = 0.12f;
+    public const float COL_RATE = 5;
+    public const int POS_NUM = 3;
+    public const float ROT_ANGLE = 120;
+
+    const float EdgeReach = RING_RADIUS * COL_RATE;
+
+    /// <summary>From the centre towards the first corner.</summary>
+    readonly Vector3[] orthVec;
+
+    /// <summary>The corners of the triangle being stepped.</summary>
+    readonly Vector3[] positions = new Vector3[POS_NUM];
+    readonly TorusBatcher[] torusBatcher;
+
+    public EA_Shot_Delta(int setMaxNum, int setLevelNum, Material? setMat1, Material? setMat2)
+        : base(setMaxNum, setLevelNum, setMat1, setMat2)
+    {
+        orthVec = new Vector3[setMaxNum];
+        torusBatcher = PerLevel((_, capacity) =>
+        {
+            var batcher = new TorusBatcher(capacity, 3, POS_NUM, mat1);
+            batcher.AddUv(0.7f, 1);
+            return batcher;
+        });
+    }
+
+    public override void Create(EAParam eap) => orthVec[Claim(eap)] = eap.dVecs[0];
+
+    public override void UpdateA()
+    {
+        TorusBatcher batcher = torusBatcher[level];
+        batcher.Initialize();
+        foreach ((int slot, float remain) in Survivors())
+        {
+            Vector3 oldPos = pos[slot];
+            pos[slot] += vec[slot] * (speeds[slot] * Clock.DeltaTime);
+            for (int j = 0; j < POS_NUM; j++)
+                positions[j] = pos[slot] + orthVec[slot].Turned(ROT_ANGLE * j, vec[slot]) * radiuses[slot];
+
+            if (DistanceToPlayer(pos[slot]) < PlayerLight.lightLength && HitsPlayer(slot, oldPos))
+            {
+                Free(slot);
+            }
+            else if (!StoppedByBlock(slot))
+            {
+                batcher.Create(positions, vec[slot], orthVec[slot], RING_RADIUS);
+                batcher.ChangeUV(remain < 1 ? remain : MathF.Min(1.5f * time[slot], 1), 0);
+            }
+        }
+
+        batcher.SetVerticesUV();
+        Draw();
+    }
+
+    public override void Draw()
+    {
+        if (HasMesh)
+            torusBatcher[level].DrawMesh(GameManager.LAYER_BLOOM);
+    }
+
+    bool HitsPlayer(int slot, Vector3 oldPos)
+    {
+        Vector3 near = NearestToPlayer(pos[slot], oldPos);
+        float distance = DistanceToPlayer(near);
+        if (MyMath.GetDistPointToPlane(Player.pPos, near, vec[slot]) < EdgeReach)
+        {
+            if (distance < radiuses[slot] * 0.5f)
+                Graze(slot, pos[slot]);
+
+            distance = float.MaxValue;
+            for (int j = 0; j < POS_NUM; j++)
+                distance = MathF.Min(distance, DistanceToPlayer(NearestToPlayer(positions[j], positions[(j + 1) % POS_NUM])));
+            if (distance < EdgeReach)
+            {
+                Player.Damage(Player.pPos, vec[slot], 0.02f);
+                return true;
+            }
+        }
+
+        PlayerLight.SetLight3(pos[slot], distance);
+        return false;
+    }
+}
