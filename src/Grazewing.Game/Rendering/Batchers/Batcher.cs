@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+
+namespace Grazewing.Game.Rendering;
+
+/// <summary>
+/// One mesh with room for a fixed number of instances of one shape, in world space. Each frame its owner calls
+/// <see cref="Initialize"/>, creates and changes instances, uploads, and draws. A create call on a full batcher is ignored.
+/// Only the instances in use are uploaded and drawn.
+/// </summary>
+public abstract partial class Batcher
+{
+    public readonly Mesh mesh;
+
+    /// <summary>The capacity in instances.</summary>
+    public readonly int maxNum;
+
+    /// <summary>Vertices and indices per instance.</summary>
+    public readonly int vertsNum, indexNum;
+
+    /// <summary>What a draw call uses when it names no material.</summary>
+    public Material material = null!;
+
+    protected readonly Vector3[] vertices;
+
+    /// <summary>The end of the instances that were written by number beyond <see cref="num"/>; 0 while there are none.</summary>
+    int reach;
+
+    /// <param name="pattern">The indices of one instance.</param>
+    protected Batcher(int setMaxNum, int setVertsNum, int[] pattern)
+    {
+        (maxNum, vertsNum, indexNum) = (setMaxNum, setVertsNum, pattern.Length);
+        vertices = new Vector3[maxNum * vertsNum];
+        mesh = new Mesh { WideIndices = maxNum >= ushort.MaxValue / vertsNum, Bounds = Boundary.bounds, IndexLimit = 0 };
+
+        // The mesh takes its full room now, so that no later upload allocates.
+        mesh.Vertices.Rewrite(vertices.Length);
+        mesh.Vertices.Upload([]);
+
+        Span<int> indices = mesh.Indices.Rewrite(maxNum * indexNum);
+        for (int instance = 0; instance < maxNum; instance++)
+        {
+            for (int i = 0; i < indexNum; i++)
+                indices[instance * indexNum + i] = instance * vertsNum + pattern[i];
+        }
+    }
+
+    /// <summary>Instances built since <see cref="Initialize"/>.</summary>
+    public int num { get; private set; }
+
+    protected bool IsFull => num >= maxNum;
+
+    int InUse => Math.Max(num, reach);
+
+    /// <summary>Starts a new batch. The mesh shows the old one until the next upload.</summary>
+    public void Initialize()
+    {
+        // Old vertices can only show again in a gap before an instance written by number.
+        if (reach > 0)
+            vertices.AsSpan(0, num * vertsNum).Clear();
+        num = 0;
+    }
+
+    public void SetMaterial(Material setMaterial) => material = setMaterial;
+
+    public void SetVertices()
+    {
+        int count = InUse * vertsNum;
+        mesh.Vertices.Upload(vertices.AsSpan(0, count));
+        mesh.IndexLimit = InUse * indexNum;
+        ExtendChannels(count);
+    }
+
+    public void RecalculateNormals() => ComputeNormals();
+
+    public void SetMeshRecalculateNormals() => ComputeNormals();
+
+    public void DrawMesh(int layer = 0) => DrawMesh(material, layer);
+
+    public virtual void DrawMesh(Material setMaterial, int layer = 0) => Drawing.Submit(mesh, setMaterial, layer);
+
+    protected virtual void ComputeNormals() => mesh.RecalculateNormals();
+
+    /// <summary>The vertices of a new instance, all of which the caller writes. It has checked <see cref="IsFull"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    protected Span<Vector3> Append() => vertices.AsSpan(Claim() * vertsNum, vertsNum);
+
+    /// <summary>The number of a new instance.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    protected int Claim() => num++;
+
+    /// <summary>The vertices of any instance. One beyond those built counts as in use from now on.</summary>
+    protected Span<Vector3> Rewrite(int index)
+    {
+        if (index >= num)
+        {
+            if (reach == 0)
+                vertices.AsSpan(num * vertsNum).Clear();
+            reach = Math.Max(reach, index + 1);
+        }
+
+        return Instance(vertices, index);
+    }
+}

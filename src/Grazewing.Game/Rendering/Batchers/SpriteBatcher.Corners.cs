@@ -1,0 +1,28 @@
+namespace Grazewing.Game.Rendering;
+
+// A camera-facing quad worked out step by step, for an owner that wants to place the same one several times.
+public sealed partial class SpriteBatcher
+{
+    static Vector3 cameraView, vup, vside;
+
+    /// <summary>The corners of the prepared quad, measured from its centre.</summary>
+    public static Vector3[] verts { get; private set; } = new Vector3[VERTS_NUM];
+
+    public static void SetVerts4Z(Vector3 pos, Vector3 crossA, float size) => SetVerts4Z_scaleA(pos, crossA, size, size);
+
+    /// <summary>Prepares a quad that is <paramref name="sizeA"/> across <paramref name="crossA"/> and <paramref name="sizeB"/> along it.</summary>
+    public static void SetVerts4Z_scaleA(Vector3 pos, Vector3 crossA, float sizeA, float sizeB)
+    {
+        cameraView = View(pos);
+        vup = HalfAcross(cameraView, crossA, sizeA);
+        vside = HalfAcross(cameraView, vup, sizeB);
+        WriteAxes(verts, Vector3.Zero, vup, vside);
+    }
+
+    /// <summary>Turns <see cref="verts"/> about the line of sight, starting again from the quad as it was prepared.</summary>
+    public static void SetVerts4Z_Rotate(float angle) =>
+        WriteAxes(verts, Vector3.Zero, vup.Turned(angle, cameraView), vside.Turned(angle, cameraView));
+
+    /// <summary>Writes the prepared quad, unturned, as quad <paramref name="index"/>.</summary>
+    public void Set_Verts4Z_VerticesValue(Vector3 pos, int index) => Update(pos, vside + vup, vside - vup, index);
+}

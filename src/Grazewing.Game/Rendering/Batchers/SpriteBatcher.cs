@@ -1,0 +1,174 @@
+using System.Runtime.CompilerServices;
+
+namespace Grazewing.Game.Rendering;
+
+/// <summary>
+/// Batches quads: corners 0 and 1 are the top of the texture, left and right, and 2 and 3 its bottom.
+/// Every plain bullet passes through here on every frame, so the create calls are small enough to inline.
+/// </summary>
+public sealed partial class SpriteBatcher : Batcher
+{
+    public const int VERTS_NUM = 4;
+    public const int INDEX_NUM = 6;
+
+    /// <summary>The half-diagonals of the screen-aligned square, shared by all sprite batchers.</summary>
+    static Vector3 vertRU, vertRD;
+
+    public SpriteBatcher(int setMaxSpriteNum) : base(setMaxSpriteNum, VERTS_NUM, IndexPatterns.Quads(1)) =>
+        uvs = Repeated(IndexPatterns.QuadUv, mesh.Uv);
+
+    public int maxSpriteNum => maxNum;
+    public int spriteNum => num;
+
+    /// <summary>Sets the half side of every later <see cref="Create(Vector3)"/>, in any sprite batcher.</summary>
+    public void SetVertsVec(float radius) => (vertRU, vertRD) = (MyCamera.camRU * radius, MyCamera.camRD * radius);
+
+    /// <summary>An upright square in the plane of the screen.</summary>
+    public void Create(Vector3 pos) => Create(pos, vertRU, vertRD);
+
+    /// <summary>A quad from its half-diagonals: <paramref name="v1"/> to the top right, <paramref name="v2"/> to the bottom right.</summary>
+    public void Create(Vector3 pos, Vector3 v1, Vector3 v2)
+    {
+        if (!IsFull)
+            WriteDiagonals(Quad(vertices, Claim()), pos, v1, v2);
+    }
+
+    /// <summary>A square that faces the camera.</summary>
+    public void Create(Vector3 pos, float size) => Create_B(pos, Vector3.UnitY, size);
+
+    /// <summary>A square that faces the camera, turned about the line of sight.</summary>
+    public void Create(Vector3 pos, float angle, float size)
+    {
+        if (IsFull)
+            return;
+
+        Vector3 view = View(pos);
+        Vector3 halfUp = HalfAcross(view, Vector3.UnitY, size).Turned(angle, view);
+        WriteAxes(Quad(vertices, Claim()), pos, halfUp, Vector3.Cross(view, halfUp));
+    }
+
+    /// <summary>A square that faces the camera, with u falling along <paramref name="vec"/> as the camera sees it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Create_B(Vector3 pos, Vector3 vec, float size)
+    {
+        if (!IsFull)
+            WriteFacing(Claim(), pos, vec, size);
+    }
+
+    /// <summary>The same square; uv2 becomes how nearly it flies along the line of sight, and <paramref name="uv2y"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Create(Vector3 pos, Vector3 vec, float size, float uv2y)
+    {
+        if (IsFull)
+            return;
+
+        int index = Claim();
+        var uv2 = new Vector2(MathF.Abs(Vector3.Dot(vec, WriteFacing(index, pos, vec, size))), uv2y);
+        if (uvs2 is { } channel)
+        {
+            Span<Vector2> quad = Quad(channel, index);
+            quad[0] = quad[1] = quad[2] = quad[3] = uv2;
+        }
+    }
+
+    /// <summary>The same square; only uv2.y is set.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Create_B(Vector3 pos, Vector3 vec, float size, float uv2y)
+    {
+        if (IsFull)
+            return;
+
+        int index = Claim();
+        WriteFacing(index, pos, vec, size);
+        if (uvs2 is { } channel)
+        {
+            Span<Vector2> quad = Quad(channel, index);
+            quad[0].Y = quad[1].Y = quad[2].Y = quad[3].Y = uv2y;
+        }
+    }
+
+    /// <summary>The same square; only uv2.x is set, positive as it flies toward the camera and negative away.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void CreateL(Vector3 pos, Vector3 vec, float size)
+    {
+        if (IsFull)
+            return;
+
+        int index = Claim();
+        float approach = Vector3.Dot(vec, WriteFacing(index, pos, vec, size));
+        if (uvs2 is { } channel)
+        {
+            Span<Vector2> quad = Quad(channel, index);
+            quad[0].X = quad[1].X = quad[2].X = quad[3].X = approach;
+        }
+    }
+
+    /// <summary>A square across <paramref name="vec"/>, its diagonal of the given size along <paramref name="orthVec"/>.</summary>
+    public void Create(Vector3 pos, Vector3 vec, Vector3 orthVec, float size)
+    {
+        Vector3 axis = MyMath.Normalized(vec);
+        Vector3 corner = orthVec * (size / 2);
+        Create(pos, Vector3.Cross(axis, corner) + axis * Vector3.Dot(axis, corner), -corner);
+    }
+
+    /// <summary>The same square, turned about <paramref name="vec"/>.</summary>
+    public void Create(Vector3 pos, Vector3 vec, Vector3 orthVec, float angle, float size) =>
+        Create(pos, vec, orthVec.Turned(angle, vec), size);
+
+    /// <summary>A rectangle: <paramref name="v1"/> is the texture's up and <paramref name="v2"/> its right.</summary>
+    public void Create_A(Vector3 pos, Vector3 v1, Vector3 v2, float size1, float size2)
+    {
+        if (!IsFull)
+            WriteAxes(Quad(vertices, Claim()), pos, v1 * (size1 / 2), v2 * (size2 / 2));
+    }
+
+    /// <summary>Makes any quad the rectangle of <see cref="Create_A"/>.</summary>
+    public void Update(Vector3 pos, Vector3 v1, Vector3 v2, float size1, float size2, int index)
+    {
+        if ((uint)index < maxNum)
+            WriteAxes(Rewrite(index), pos, v1 * (size1 / 2), v2 * (size2 / 2));
+    }
+
+    /// <summary>Makes any quad from its half-diagonals.</summary>
+    public void Update(Vector3 pos, Vector3 v1, Vector3 v2, int index)
+    {
+        if ((uint)index < maxNum)
+            WriteDiagonals(Rewrite(index), pos, v1, v2);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Span<T> Quad<T>(T[] channel, int index) => channel.AsSpan(index * VERTS_NUM, VERTS_NUM);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector3 View(Vector3 pos) => MyMath.Normalized(MyCamera.camPos - pos);
+
+    /// <summary>Half a side, across both the line of sight and a direction; zero when the two are parallel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector3 HalfAcross(Vector3 view, Vector3 direction, float size) =>
+        MyMath.Normalized(Vector3.Cross(view, direction)) * (size * 0.5f);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void WriteDiagonals(Span<Vector3> quad, Vector3 pos, Vector3 rightUp, Vector3 rightDown)
+    {
+        quad[0] = pos - rightDown;
+        quad[1] = pos + rightUp;
+        quad[2] = pos - rightUp;
+        quad[3] = pos + rightDown;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void WriteAxes(Span<Vector3> quad, Vector3 pos, Vector3 halfUp, Vector3 halfSide) =>
+        WriteDiagonals(quad, pos, halfSide + halfUp, halfSide - halfUp);
+
+    /// <summary>Writes a camera-facing square and returns the direction from it to the camera.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    Vector3 WriteFacing(int index, Vector3 pos, Vector3 direction, float size)
+    {
+        // Neither square root waits for the other, and the second half axis needs none: it crosses two perpendiculars.
+        Vector3 toCamera = MyCamera.camPos - pos;
+        Vector3 view = MyMath.Normalized(toCamera);
+        Vector3 halfUp = HalfAcross(toCamera, direction, size);
+        WriteAxes(Quad(vertices, index), pos, halfUp, Vector3.Cross(view, halfUp));
+        return view;
+    }
+}
