@@ -35,7 +35,7 @@ public partial class EnemyAttackGenerator
                 FireLater(eap, 0.9f);
                 eap.speed *= 0.85f;
             }
-            OffbeatWaveMarker(eap, size: triangles ? 7 : 1.2f, lifetime: 1.8f);
+            VariedWaveMarker(eap, size: triangles ? 7 : 1.2f, lifetime: 1.8f);
             eap.speed = speed;
         }
     }
@@ -80,7 +80,7 @@ public partial class EnemyAttackGenerator
             float ahead = onPlayer ? RandomWithin(1.5f) : drift + RandomWithin(spread);
             float aside = RandomWithin(onPlayer ? 1.5f : spread);
             eap.pos = Player.pPos + new Vector3(aside, height, ahead);
-            OffbeatWaveMarker(eap, size: 1.2f, lifetime: 3.8f);
+            VariedWaveMarker(eap, size: 1.2f, lifetime: 3.8f);
             FireLater(eap, 1.8f);
         }
     }

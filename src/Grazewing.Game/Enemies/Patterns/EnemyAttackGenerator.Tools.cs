@@ -27,8 +27,8 @@ public partial class EnemyAttackGenerator
 
     static void WaveMarker(EAParam eap, float size, float lifetime) => WaveMarker(eap.pos, eap.vec, size, lifetime);
 
-    /// <summary>A wave marker with a phase of its own, so that a crowd of them does not pulse in step.</summary>
-    static void OffbeatWaveMarker(EAParam eap, float size, float lifetime) =>
+    /// <summary>A wave marker that hands its shader two random numbers, so that a crowd of them need not look alike.</summary>
+    static void VariedWaveMarker(EAParam eap, float size, float lifetime) =>
         Mark(GameManager.effect_Wave, VecRotType.Non, eap.pos, eap.vec, size, lifetime, 0, new Vector2(Rng.Value, Rng.Value));
 
     /// <summary>A wave marker that faces the camera and outlasts the attack.</summary>
