@@ -1,0 +1,32 @@
+namespace Grazewing.Content;
+
+/// <summary>The nine materials of the enemy bullets. They lie over every effect, and the small kinds over the large.</summary>
+static class BulletMaterials
+{
+    const int OverEffects = DrawOrder.Translucent + 500;
+
+    /// <summary>A tube is shaded as a volume on its far wall alone, which holds even with the camera inside it.</summary>
+    static RenderState FarWall => RenderState.Translucent with { Cull = Cull.Front };
+
+    public static void Register()
+    {
+        Add("EA_Blade_A", "crescent", RenderState.Translucent, rank: 0);
+        Add("EA_Shot_Laser_Black", "laser_core", FarWall, rank: 1);
+        Add("EA_Shot_Laser", "laser_skin", FarWall, rank: 2);
+        Add("EA_Shot_Ring", "ring", FarWall, rank: 3);
+        Add("EA_Shot_RingBlade", "saw", RenderState.Translucent, rank: 4);
+        Add("EA_Shot_Bat", "bat", RenderState.Translucent, rank: 5);
+        Add("EA_Shot_S", "orb", RenderState.Translucent, rank: 6, ("_LxPow", 2), ("_R", 4), ("_G", 1), ("_B", 1.2f));
+        Add("EA_Shot_Laser_SB", "bolt", RenderState.Translucent, rank: 7);
+        Add("EA_Shot_A", "plain", RenderState.Translucent, rank: 8);
+    }
+
+    static void Add(string name, string shader, RenderState state, int rank, params (string Name, float Value)[] values) =>
+        Assets.Register($"Mat/{name}", () =>
+        {
+            var material = new Material(ShaderLibrary.Load($"Bullets/{shader}.glsl"), state) { Order = OverEffects + rank };
+            foreach ((string uniform, float value) in values)
+                material.SetFloat(uniform, value);
+            return material;
+        });
+}

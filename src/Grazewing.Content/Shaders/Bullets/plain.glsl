@@ -1,0 +1,45 @@
+// The plain bullet: a hot centre in a red body the size of its hit radius, a dark rim, a halo and a streak.
+#include "lib/bullet_sprite.glsl"
+
+uniform float _CamDistMax;   // the range at which a bullet has dimmed all it will
+uniform float _CamAlphaMin;  // how much of its brightness is left there
+uniform float _CamAlphaMul;  // brightness at every range
+uniform float _LxPow;        // how tightly the halo hugs the body
+uniform float _R, _G, _B;    // how soon each channel burns out as the heat rises: the body's hue
+uniform float _A;            // opacity
+
+const float REACH = 2.1;
+
+flat varying vec3 vBody;
+flat varying vec3 vCore;
+
+#ifdef VERTEX
+void main()
+{
+    // uv2: how squarely the bullet flies at or from the camera; its fading.
+    float sideways = sqrt(max(1.0 - aUv2.x * aUv2.x, 0.0));
+    placeSprite(20.0, REACH, 1.0 + 4.0 * sideways, _CamDistMax * 1.25, _A * aUv2.y);
+
+    float brightness = mix(_CamAlphaMin, 1.0, vShape.z) * _CamAlphaMul;
+    vec3 hue = vec3(_R, _G, _B);
+    vBody = saturate(hue * 0.17 - 0.09) / 0.93 * mix(0.6, 1.0, saturate(brightness));
+    vCore = saturate(hue * (0.1 + 0.9 * brightness * brightness));
+    vShape.w *= mix(0.6, 1.0, saturate(brightness * 1.5));
+}
+#else
+void main()
+{
+    float d = length(vPoint), blur = vShape.x;
+    float body = inside(0.98, d, blur + 0.08);
+    float rim = inside(1.24, d, blur + 0.12);
+
+    float halo = pow(saturate((REACH - d) / (REACH - 0.6)), _LxPow) * vShape.z;
+    float left = saturate(1.0 - vPoint.x / vShape.y);
+    float streak = vPoint.x > 0.0 ? left * saturate(left - abs(vPoint.y)) : 0.0;
+
+    vec4 color = vec4(vBody * (0.9 * halo + 0.8 * streak), 0.25 * halo + 0.55 * streak);
+    color = mix(color, vec4(BULLET_DARK, 0.9), rim * (0.3 + 0.6 * vShape.z));
+    color = mix(color, vec4(mix(vBody, vCore, inside(0.55, d, blur + 0.45)), 1.0), body);
+    fragColor = saturate(color) * vShape.w;
+}
+#endif

@@ -1,0 +1,26 @@
+// A spinning saw ring, toothed along its edge and fading from its tip to its tail.
+#include "lib/bullet_blade.glsl"
+
+uniform float _CamDistStrength;  // how much of its brightness a far ring keeps
+uniform float _A;                // how hot the edge burns; a crowd of rings is turned down
+
+varying vec2 vArc;  // brightness along the arc; the teeth passed since the tip
+
+#ifdef VERTEX
+void main()
+{
+    // A ring is eighteen sections of four corners.
+    placeBlade();
+    vArc = vec2(aUv.x, float(gl_VertexID / 4 % 18) * 0.75);
+}
+#else
+void main()
+{
+    float range = length(vToCamera);
+    float brightness = mix(_CamDistStrength, 1.0, nearness(range, 36.0));
+    float tooth = vEdge > 0.999 ? 1.0 : inside(1.0 - 0.3 * fract(vArc.y), vEdge, fwidth(vEdge) + 0.01);
+
+    vec3 color = bladeColor(brightness * (0.5 + _A)) * (0.55 + 0.4 * brightness);
+    fragColor = vec4(color, 1.0) * (saturate(vArc.x * 3.0) * tooth * passingFade(range) * (0.45 + 0.5 * brightness));
+}
+#endif

@@ -1,0 +1,30 @@
+// What all enemy bullets share: their colours, and how distance changes them.
+#include "lib/common.glsl"
+
+const vec3 BULLET_RED = vec3(1.0, 0.07, 0.13);
+const vec3 BULLET_HOT = vec3(1.0, 0.93, 0.88);
+const vec3 BULLET_DARK = vec3(0.09, 0.0, 0.03);
+
+// The world size of one pixel at a point.
+float pixelAt(vec3 point)
+{
+    return max(dot(point - uCameraPosition, uCameraForward), uLens.z) * 2.0 * uLens.y / uTargetSize.y;
+}
+
+// The player is three units from the camera. What has passed her fades away before it can blind.
+float passingFade(float range)
+{
+    return smoothstep(1.1, 2.7, range);
+}
+
+// 1 beside the player, falling to 0 at the given range.
+float nearness(float range, float farRange)
+{
+    return 1.0 - smoothstep(2.0, farRange, range);
+}
+
+// 1 inside an edge and 0 outside it, blurred over the given width.
+float inside(float edge, float x, float blur)
+{
+    return saturate((edge - x) / blur + 0.5);
+}

@@ -1,0 +1,32 @@
+namespace Grazewing.Game.Enemies;
+
+/// <summary>Tells a shader where a tube's middle is, so that it can shade the tube as round and keep it a pixel wide.</summary>
+static class TubeSections
+{
+    /// <summary>Sizes the two channels for a full mesh, so that no step has to.</summary>
+    public static void Reserve(Mesh mesh, int vertices)
+    {
+        mesh.Normals.Rewrite(vertices);
+        mesh.Colors.Rewrite(vertices);
+    }
+
+    /// <summary>Gives each uploaded corner its offset from the middle of its ring as normal, and that ring's axis as colour.</summary>
+    public static void Describe(Mesh mesh, int sides)
+    {
+        ReadOnlySpan<Vector3> corners = mesh.Vertices.Items;
+        Span<Vector3> offsets = mesh.Normals.Rewrite(corners.Length);
+        Span<Color> axes = mesh.Colors.Rewrite(corners.Length);
+        for (int first = 0; first < corners.Length; first += sides)
+        {
+            // Measured from one corner, a thin ring keeps its precision far down the stage.
+            Vector3 toMiddle = Vector3.Zero;
+            for (int i = first; i < first + sides; i++)
+                toMiddle += offsets[i] = corners[i] - corners[first];
+            for (int i = first; i < first + sides; i++)
+                offsets[i] -= toMiddle / sides;
+
+            Vector3 axis = Vector3.Cross(offsets[first].Unit(), offsets[first + 1].Unit()).Unit();
+            axes.Slice(first, sides).Fill(new Color(axis.X, axis.Y, axis.Z));
+        }
+    }
+}
