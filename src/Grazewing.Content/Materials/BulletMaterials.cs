@@ -8,12 +8,15 @@ static class BulletMaterials
     /// <summary>A tube is shaded as a volume on its far wall alone, which holds even with the camera inside it.</summary>
     static RenderState FarWall => RenderState.Translucent with { Cull = Cull.Front };
 
+    /// <summary>A torus's faces look inward.</summary>
+    static RenderState FarWallOfTorus => RenderState.Translucent with { Cull = Cull.Back };
+
     public static void Register()
     {
         Add("EA_Blade_A", "crescent", RenderState.Translucent, rank: 0);
         Add("EA_Shot_Laser_Black", "laser_core", FarWall, rank: 1);
         Add("EA_Shot_Laser", "laser_skin", FarWall, rank: 2);
-        Add("EA_Shot_Ring", "ring", FarWall, rank: 3);
+        Add("EA_Shot_Ring", "ring", FarWallOfTorus, rank: 3);
         Add("EA_Shot_RingBlade", "saw", RenderState.Translucent, rank: 4);
         Add("EA_Shot_Bat", "bat", RenderState.Translucent, rank: 5);
         Add("EA_Shot_S", "orb", RenderState.Translucent, rank: 6, ("_LxPow", 2), ("_R", 4), ("_G", 1), ("_B", 1.2f));

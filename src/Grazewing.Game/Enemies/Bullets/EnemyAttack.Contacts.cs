@@ -64,12 +64,7 @@ public abstract partial class EnemyAttack
 
     protected static float DistanceToPlayer(Vector3 point) => Vector3.Distance(Player.pPos, point);
 
-    protected static Vector3 NearestToPlayer(Vector3 head, Vector3 tail)
-    {
-        Vector3 near = default;
-        MyMath.GetNearPoint_PointToLineSegment(Player.pPos, head, tail, ref near);
-        return near;
-    }
+    protected static Vector3 NearestToPlayer(Vector3 head, Vector3 tail) => MyMath.NearPoint(Player.pPos, head, tail);
 
     protected static Vector3 RandomPerpendicular(Vector3 direction)
     {

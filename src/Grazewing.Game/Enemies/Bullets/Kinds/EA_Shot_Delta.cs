@@ -26,7 +26,7 @@ public sealed class EA_Shot_Delta : EnemyAttack
         {
             var batcher = new TorusBatcher(capacity, 3, POS_NUM, mat1);
             batcher.AddUv(0.7f, 1);
-            return batcher;
+            return batcher.WithSections();
         });
     }
 
@@ -55,6 +55,7 @@ public sealed class EA_Shot_Delta : EnemyAttack
         }
 
         batcher.SetVerticesUV();
+        batcher.SetSections();
         Draw();
     }
 

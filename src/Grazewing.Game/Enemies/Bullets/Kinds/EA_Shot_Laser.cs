@@ -14,9 +14,11 @@ public sealed class EA_Shot_Laser : LaserBeams
         {
             var batcher = new CylinderBatcher(capacity, 8, CylinderBatcher.TYPE.VERTS_SHARE);
             batcher.Change_ALL_UV_Laser(0.5f);
-            return batcher;
+            return batcher.WithSections();
         });
     }
+
+    protected override RingBatcher Tubes => cylinderBatcher[level];
 
     public override void Create(EAParam eap) => axisis[ClaimBeam(eap)] = Vector3.Zero;
 
@@ -45,11 +47,8 @@ public sealed class EA_Shot_Laser : LaserBeams
             batcher.Create_Vshare(head, tail, vec[slot], radiuses[slot]);
         }
 
-        batcher.SetVertices();
-        Draw();
+        EndMesh();
     }
-
-    protected override void DrawMesh(Material? material, int layer) => cylinderBatcher[level].DrawMesh(material, layer);
 
     void Move(int slot, float remain)
     {

@@ -17,7 +17,7 @@ public sealed class EA_Shot_LaserBend : LaserBeams
     {
         (bendPoint, firstVec) = (new Vector3[setMaxNum], new Vector3[setMaxNum]);
         (bendState, damageTime) = (new BEND_STATE[setMaxNum], new float[setMaxNum]);
-        laserBendBatcher = PerLevel((_, capacity) => new LaserBendBatcher(capacity, 6));
+        laserBendBatcher = PerLevel((_, capacity) => new LaserBendBatcher(capacity, 6).WithSections());
     }
 
     public enum BEND_STATE
@@ -26,6 +26,8 @@ public sealed class EA_Shot_LaserBend : LaserBeams
         BENDING,
         AFTER_BEND,
     }
+
+    protected override RingBatcher Tubes => laserBendBatcher[level];
 
     public override void Create(EAParam eap)
     {
@@ -71,11 +73,8 @@ public sealed class EA_Shot_LaserBend : LaserBeams
             Hum(slot, SoundManager.Type.EA_Laser_B2, isThread ? 0.3f : 0.5f, distance, near);
         }
 
-        batcher.SetVertices();
-        Draw();
+        EndMesh();
     }
-
-    protected override void DrawMesh(Material? material, int layer) => laserBendBatcher[level].DrawMesh(material, layer);
 
     /// <summary>Moves the tail and returns the head. A beam is bent while its corner lies between the two.</summary>
     Vector3 Move(int slot, out bool isBent)

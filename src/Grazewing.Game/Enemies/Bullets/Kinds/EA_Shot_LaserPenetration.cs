@@ -28,9 +28,11 @@ public sealed class EA_Shot_LaserPenetration : LaserBeams
         {
             var batcher = new CylinderBatcher(capacity, i switch { 0 => 24, 1 => 8, _ => 6 }, CylinderBatcher.TYPE.VERTS_SHARE);
             batcher.Change_ALL_UV_Laser(0.33f);
-            return batcher;
+            return batcher.WithSections();
         });
     }
+
+    protected override RingBatcher Tubes => cylinderBatcher[level];
 
     public override void Create(EAParam eap)
     {
@@ -104,11 +106,8 @@ public sealed class EA_Shot_LaserPenetration : LaserBeams
                 Hum(slot, sound, volume, distance, near);
         }
 
-        batcher.SetVertices();
-        Draw();
+        EndMesh();
     }
-
-    protected override void DrawMesh(Material? material, int layer) => cylinderBatcher[level].DrawMesh(material, layer);
 
     static float DrainInterval(TYPE type) => type switch
     {

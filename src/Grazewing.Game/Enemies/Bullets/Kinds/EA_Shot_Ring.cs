@@ -27,7 +27,7 @@ public sealed class EA_Shot_Ring : EnemyAttack
         {
             var batcher = new TorusBatcher(capacity, 3, 32 - 4 * i, mat1);
             batcher.AddUv(1, 1);
-            return batcher;
+            return batcher.WithSections();
         });
     }
 
@@ -59,6 +59,7 @@ public sealed class EA_Shot_Ring : EnemyAttack
         }
 
         batcher.SetVerticesUV();
+        batcher.SetSections();
         Draw();
     }
 

@@ -22,16 +22,24 @@ public abstract class LaserBeams : EnemyAttack
         Array.Fill(soundIndexes, NoSound);
     }
 
+    /// <summary>The batcher of the size level in use.</summary>
+    protected abstract RingBatcher Tubes { get; }
+
     public override void Draw()
     {
         if (!HasMesh)
             return;
 
-        DrawMesh(mat2, 0);
-        DrawMesh(mat1, GameManager.LAYER_BLOOM);
+        Tubes.DrawMesh(mat2);
+        Tubes.DrawMesh(mat1, GameManager.LAYER_BLOOM);
     }
 
-    protected abstract void DrawMesh(Material? material, int layer);
+    protected void EndMesh()
+    {
+        Tubes.SetVertices();
+        Tubes.SetSections();
+        Draw();
+    }
 
     /// <summary>Writes a beam of no length yet into the next slot, and returns that slot.</summary>
     protected int ClaimBeam(EAParam eap)

@@ -4,15 +4,18 @@ namespace Grazewing.Game.Enemies;
 static class TubeSections
 {
     /// <summary>Sizes the two channels for a full mesh, so that no step has to.</summary>
-    public static void Reserve(Mesh mesh, int vertices)
+    public static T WithSections<T>(this T batcher) where T : RingBatcher
     {
-        mesh.Normals.Rewrite(vertices);
-        mesh.Colors.Rewrite(vertices);
+        batcher.mesh.Normals.Rewrite(batcher.maxNum * batcher.vertsNum);
+        batcher.mesh.Colors.Rewrite(batcher.maxNum * batcher.vertsNum);
+        batcher.SetSections();
+        return batcher;
     }
 
     /// <summary>Gives each uploaded corner its offset from the middle of its ring as normal, and that ring's axis as colour.</summary>
-    public static void Describe(Mesh mesh, int sides)
+    public static void SetSections(this RingBatcher batcher)
     {
+        (Mesh mesh, int sides) = (batcher.mesh, batcher.prismNum);
         ReadOnlySpan<Vector3> corners = mesh.Vertices.Items;
         Span<Vector3> offsets = mesh.Normals.Rewrite(corners.Length);
         Span<Color> axes = mesh.Colors.Rewrite(corners.Length);
