@@ -18,7 +18,7 @@ public abstract partial class Batcher
     public readonly int vertsNum, indexNum;
 
     /// <summary>What a draw call uses when it names no material.</summary>
-    public Material material = null!;
+    public Material? material;
 
     protected readonly Vector3[] vertices;
 
@@ -76,7 +76,7 @@ public abstract partial class Batcher
 
     public void DrawMesh(int layer = 0) => DrawMesh(material, layer);
 
-    public virtual void DrawMesh(Material setMaterial, int layer = 0) => Drawing.Submit(mesh, setMaterial, layer);
+    public virtual void DrawMesh(Material? setMaterial, int layer = 0) => Drawing.Submit(mesh, setMaterial, layer);
 
     protected virtual void ComputeNormals() => mesh.RecalculateNormals();
 

@@ -84,7 +84,7 @@ public sealed class CubeBatcher(int setMaxNum) : Batcher(setMaxNum, Corners.Leng
             Write(Instance(vertices, index), posA, scale);
     }
 
-    public override void DrawMesh(Material setMaterial, int layer = 0)
+    public override void DrawMesh(Material? setMaterial, int layer = 0)
     {
         if (num > 0)
             base.DrawMesh(setMaterial, layer);

@@ -12,7 +12,7 @@ static class TubeSections
         return batcher;
     }
 
-    /// <summary>Gives each uploaded corner its offset from the middle of its ring as normal, and that ring's axis as colour.</summary>
+    /// <summary>Gives each uploaded corner its offset from its ring's middle as normal, and the ring's axis as colour.</summary>
     public static void SetSections(this RingBatcher batcher)
     {
         (Mesh mesh, int sides) = (batcher.mesh, batcher.prismNum);
