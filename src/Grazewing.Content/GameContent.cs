@@ -14,5 +14,6 @@ public static class GameContent
     /// <summary>Makes every scene and asset findable by its path. Nothing is built until it is asked for.</summary>
     public static void Register(bool debug = false)
     {
+        ScreenMaterials.Register();
     }
 }

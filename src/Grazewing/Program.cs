@@ -1,1 +1,34 @@
-return 0;
+using Grazewing;
+using Grazewing.Content;
+using Grazewing.Engine;
+using Grazewing.Platform;
+
+return Options.Parse(args, Play);
+
+static int Play(Options options)
+{
+    try
+    {
+        using var window = GameWindow.Open("Grazewing", options.Width, options.Height, options.Fullscreen);
+        using var speakers = new Speakers();
+        var host = new Host
+        {
+            WindowWidth = window.Size.Width,
+            WindowHeight = window.Size.Height,
+            Seed = Random.Shared.Next(),
+            Kind = options.Touch ? HostKind.TouchScreen
+                : OperatingSystem.IsWindows() ? HostKind.Windows
+                : OperatingSystem.IsMacOS() ? HostKind.MacOS
+                : HostKind.Linux,
+            Preferences = new PreferenceFile(PreferenceFile.DefaultPath),
+        };
+        GameContent.Start(host, options.Debug);
+        GameLoop.Run(window);
+        return 0;
+    }
+    catch (PlatformException e)
+    {
+        Console.Error.WriteLine($"Grazewing can't run. {e.Message}");
+        return 1;
+    }
+}

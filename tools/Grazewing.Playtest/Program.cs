@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Grazewing.Playtest;
+
+var tool = new RootCommand("Plays, photographs and measures the real game, with throw-away preferences and no display.")
+{
+    GalleryVerb.Command(),
+};
+return tool.Parse(args).Invoke();

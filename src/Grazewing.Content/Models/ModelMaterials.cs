@@ -1,0 +1,35 @@
+namespace Grazewing.Content;
+
+/// <summary>What models are made of. Each serves rigid and skinned meshes alike, and takes its colours from their paint.</summary>
+public static class ModelMaterials
+{
+    /// <summary>The layer that the bloom's camera sees.</summary>
+    public const int GlowLayer = 9;
+
+    /// <summary>Soft blue shadows and a dark contour, which holds a white figure together against a pale sky.</summary>
+    public static Material Porcelain() => new(Toon, RenderState.Solid, RenderState.Solid with { Cull = Cull.Front })
+    {
+        ["_Color"] = Color.White,
+        ["_Shade"] = new Color(0.56f, 0.66f, 0.82f),
+        ["_Rim"] = new Color(0.45f, 0.9f, 1, 0.4f),
+        ["_Gloss"] = 0.5f,
+        ["_Mirror"] = 0.06f,
+        ["_Contour"] = new Color(0.03f, 0.07f, 0.14f, 0.0042f),
+    };
+
+    /// <summary>Facets that mirror the sky, and a rim that holds a dark shape together against the night.</summary>
+    public static Material DarkMetal() => new(Toon, RenderState.Solid)
+    {
+        ["_Color"] = Color.White,
+        ["_Shade"] = new Color(0.42f, 0.44f, 0.55f),
+        ["_Rim"] = new Color(0.62f, 0.62f, 0.75f, 0.4f),
+        ["_Gloss"] = 0.45f,
+        ["_Mirror"] = 0.2f,
+    };
+
+    /// <summary>For a model's seams on <see cref="GlowLayer"/>.</summary>
+    public static Material Glow(float strength = 1) =>
+        new(ShaderLibrary.Load("Models/glow.glsl"), RenderState.Glow with { Cull = Cull.Back }) { ["_Strength"] = strength };
+
+    static Shader Toon => ShaderLibrary.Load("Models/toon.glsl");
+}

@@ -1,0 +1,12 @@
+namespace Grazewing.Content;
+
+/// <summary>The stage's two cameras: one draws the world, its child draws the glow over the same depth and composes both.</summary>
+public static class StageCameras
+{
+    public static SceneObject Build() =>
+        new SceneObject("Main Camera") { Tag = "MainCamera" }
+            .With(new Camera(), new MainCamera(), new SoundListener())
+            .Holding(new SceneObject("SubCamera").With(
+                new Camera { Order = 1, LayerMask = 1 << 9, Clear = CameraClear.Nothing },
+                new Bloom { _threshold = 0.02f }));
+}

@@ -1,0 +1,79 @@
+// The player and the enemies. Pass 0 is the surface; pass 1, if the material has it, is the contour.
+#include "lib/model.glsl"
+
+uniform vec4 _Color;    // white at rest; the less green it has, the brighter the flash of a hit
+uniform vec4 _Shade;    // what is left of the paint on the side away from the sun
+uniform vec4 _Rim;      // the light along the silhouette; its strength
+uniform float _Gloss;   // the strength of the sun's highlight
+uniform float _Mirror;  // how much of the sky the surface shows
+uniform vec4 _Contour;  // its colour; its width in the world
+
+#if PASS == 0
+varying vec3 vNormal;
+varying vec3 vToCamera;
+varying vec4 vPaint;
+varying vec3 vBulletLight;
+
+#ifdef VERTEX
+void main()
+{
+    mat4 toWorld = modelToWorld();
+    vec3 world = (toWorld * vec4(aPosition, 1.0)).xyz;
+    vNormal = normalize(mat3(toWorld) * aNormal);
+    vToCamera = normalize(uCameraPosition - world);
+    vPaint = vec4(aColor.rgb, aGlow);
+    vBulletLight = vec3(0.0);
+    gl_Position = uViewProjection * vec4(world, 1.0);
+}
+#else
+const vec3 HIT_COLOR = vec3(1.0, 0.5, 0.38);
+const vec3 NIGHT_LIGHT = vec3(0.72, 0.8, 0.95);
+const vec3 SKY_COLOR = vec3(0.75, 0.85, 1.0);
+
+void main()
+{
+    vec3 normal = normalize(vNormal);
+    float facing = saturate(dot(normal, vToCamera));
+
+    // The key light leans towards the camera's upper left, so that a model against the sun still shows its form.
+    vec3 key = normalize(uSun.xyz * 0.7 + uCameraUp * 0.6 - uCameraRight * 0.35 - uCameraForward * 0.55);
+    float sun = dot(normal, key);
+    float lit = 0.7 * smoothstep(0.12, 0.22, sun) + 0.3 * smoothstep(0.3, 0.9, sun);
+    vec3 color = vPaint.rgb * mix(_Shade.rgb * (1.0 + 0.16 * normal.y), vec3(1.0), lit);
+
+    vec3 mirrored = 2.0 * facing * normal - vToCamera;
+    color += SKY_COLOR * _Mirror * smoothstep(-0.2, 1.0, mirrored.y);
+    color += _Gloss * smoothstep(0.9, 0.96, dot(mirrored, key));
+    color *= mix(NIGHT_LIGHT, vec3(1.0), saturate(uSun.w));
+    color = mix(color, _Rim.rgb, _Rim.a * smoothstep(0.42, 0.15, facing));
+
+    // Added light would not show on white, so a bullet's colour also stains what it falls on.
+    float stain = min(max(vBulletLight.r, vBulletLight.b), 1.0);
+    color = color * (1.0 - 0.55 * stain) + vBulletLight * 0.75;
+
+    color = mix(color, vPaint.rgb + 0.3 * facing * facing, vPaint.a);
+    fragColor = vec4(mix(color, HIT_COLOR * (0.7 + 0.5 * lit), 0.85 * (1.0 - _Color.g)), 1.0);
+}
+#endif
+
+#else
+
+#ifdef VERTEX
+void main()
+{
+    mat4 toWorld = modelToWorld();
+    vec3 world = (toWorld * vec4(aPosition, 1.0)).xyz;
+
+    // Close up the line would turn fat, so it is held to a couple of pixels. What glows has none.
+    float pixel = 2.0 * uLens.y * distance(world, uCameraPosition) / uTargetSize.y;
+    float width = min(_Contour.a, 2.0 * pixel) * (1.0 - aGlow);
+    gl_Position = uViewProjection * vec4(world + normalize(mat3(toWorld) * aSwell) * width, 1.0);
+}
+#else
+void main()
+{
+    fragColor = vec4(_Contour.rgb, 1.0);
+}
+#endif
+
+#endif

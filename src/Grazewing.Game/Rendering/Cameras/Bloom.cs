@@ -1,0 +1,92 @@
+namespace Grazewing.Game.Rendering;
+
+/// <summary>Spreads the glow camera's picture and lays it over the main camera's. It is stronger by night.</summary>
+public sealed class Bloom : ImageEffect
+{
+    public const int ITERATION_MAX = 7;
+
+    static RenderTarget? mainRT;
+    static RenderTarget? bloomRT;
+
+    public float _threshold;
+
+    /// <summary>Shows the spread light without the things that cast it.</summary>
+    public bool _debug;
+
+    readonly RenderTarget?[] _renderTextures = new RenderTarget?[ITERATION_MAX];
+    Material _material = null!;
+    Material _material2 = null!;
+    int _iteration = 1;
+    float _intensity = 1;
+    float targetInstensity;
+    bool isTargetValue;
+    float moreBloomRemainTime;
+
+    public static void SetRenderTexture(RenderTarget setRenderTextureMain, RenderTarget setRenderTextureBloom) =>
+        (mainRT, bloomRT) = (setRenderTextureMain, setRenderTextureBloom);
+
+    /// <summary>Begins a stage: its own strength, and no extra bloom.</summary>
+    public void SetBloom()
+    {
+        SetParam();
+        moreBloomRemainTime = 0;
+    }
+
+    public void SetParam()
+    {
+        Aim(4, 1);
+    }
+
+    public void SetNightBloom() => Aim(6, 1.5f);
+
+    public void SetMoreBloomTime(int setIteration, float setIntensity, float setTime)
+    {
+        moreBloomRemainTime = setTime;
+        Aim(Math.Clamp(setIteration, 0, ITERATION_MAX), setIntensity);
+    }
+
+    protected override void OnCreate()
+    {
+        _material = Assets.Require<Material>("Mat/Bloom");
+        _material2 = Assets.Require<Material>("Mat/Synth_BHoming");
+        SetBloom();
+    }
+
+    protected override void OnFrame()
+    {
+        SetIntensity(Clock.DeltaTime);
+        if (moreBloomRemainTime <= 0)
+            return;
+        moreBloomRemainTime -= Clock.DeltaTime;
+        if (moreBloomRemainTime <= 0)
+            SetBloom();
+    }
+
+    protected override void OnBeforeRender() => Drawing.ClearColor(Color.Clear);
+
+    protected override void OnRenderImage(RenderTarget source, RenderTarget destination)
+    {
+        _material.SetFloat("_Threshold", _threshold);
+        _material.SetFloat("_Intensity", _intensity);
+        _material.SetTexture("_SourceTex", source);
+        var passes = new BlurChain.Passes(First: 0, Down: 1, Up: 2, Final: _debug ? 4 : 3);
+        BlurChain.Run(source, bloomRT ?? destination, _material, passes, _renderTextures.AsSpan(0, _iteration));
+
+        if (mainRT is not null)
+            Drawing.Copy(mainRT, destination);
+        if (bloomRT is not null)
+            Drawing.Copy(bloomRT, destination, _material2);
+    }
+
+    void Aim(int iteration, float intensity) => (_iteration, targetInstensity, isTargetValue) = (iteration, intensity, false);
+
+    void SetIntensity(float deltaTime)
+    {
+        float gap = targetInstensity - _intensity;
+        if (isTargetValue || gap == 0)
+            return;
+
+        isTargetValue = MathF.Abs(gap) < 0.01f;
+        _intensity = isTargetValue ? targetInstensity : _intensity + deltaTime * gap * 3;
+    }
+}

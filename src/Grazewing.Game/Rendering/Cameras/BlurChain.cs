@@ -1,0 +1,33 @@
+namespace Grazewing.Game.Rendering;
+
+/// <summary>Blurs a picture by halving it again and again and climbing back.</summary>
+static class BlurChain
+{
+    /// <summary>Which passes of a material make the first half, the further halves, each step back up, and the result.</summary>
+    public readonly record struct Passes(int First, int Down, int Up, int Final);
+
+    /// <param name="levels">One slot for each halving wanted; empty again afterwards.</param>
+    public static void Run(RenderTarget source, RenderTarget destination, Material material, Passes passes, Span<RenderTarget?> levels)
+    {
+        RenderTarget current = source;
+        int count = 0;
+        for (; count < levels.Length && current.Width >= 4 && current.Height >= 4; count++)
+        {
+            RenderTarget half = levels[count] = Drawing.TakeTarget(current.Width / 2, current.Height / 2);
+            Drawing.Copy(current, half, material, count == 0 ? passes.First : passes.Down);
+            current = half;
+        }
+
+        for (int i = count - 2; i >= 0; i--)
+        {
+            Drawing.Copy(current, levels[i]!, material, passes.Up);
+            Drawing.ReleaseTarget(current);
+            current = levels[i]!;
+        }
+
+        Drawing.Copy(current, destination, material, passes.Final);
+        if (current != source)
+            Drawing.ReleaseTarget(current);
+        levels.Clear();
+    }
+}

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Grazewing.Platform;
+
+/// <summary>Steps and shows a started engine until its window is closed.</summary>
+public static class GameLoop
+{
+    public static void Run(GameWindow window)
+    {
+        var events = new WindowEvents(window, useTouch: Runtime.HostKind == HostKind.TouchScreen);
+        var renderer = new Renderer(window.Device);
+        var timer = new StepTimer(Clock.TargetFrameRate);
+        long last = Stopwatch.GetTimestamp();
+        while (events.Pump())
+        {
+            if (window.IsMinimized)
+            {
+                SDL_Delay(50);
+                last = Stopwatch.GetTimestamp();
+                continue;
+            }
+
+            long now = Stopwatch.GetTimestamp();
+            int steps = timer.Advance(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            for (int i = 0; i < steps; i++)
+                Runtime.Step();
+
+            if (steps > 0)
+                window.Present(renderer.Draw());
+            else
+                SDL_DelayNS((ulong)timer.UntilNextStep.TotalNanoseconds);
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+using Shader = Grazewing.Engine.Shader;
+
+namespace Grazewing.Platform;
+
+/// <summary>The engine's graphics device on OpenGL 3.3.</summary>
+public sealed class GlDevice : IGraphicsDevice
+{
+    readonly GL gl;
+    readonly Dictionary<(Shader, int Pass), GlProgram> programs = [];
+    readonly GlCache<Mesh, GlMesh> meshes;
+    readonly GlTextures textures;
+
+    internal GlDevice(GL gl)
+    {
+        this.gl = gl;
+        meshes = new GlCache<Mesh, GlMesh>(_ => new GlMesh(gl));
+        textures = new GlTextures(gl, () => SmoothsEdges ? 4 : 1);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+
+        string name = gl.GetStringS(StringName.Renderer);
+        SmoothsEdges = !name.Contains("llvmpipe", StringComparison.Ordinal) && !name.Contains("Software", StringComparison.Ordinal);
+    }
+
+    /// <summary>On unless the driver draws in software, where it costs too much. It applies to targets made afterwards.</summary>
+    public bool SmoothsEdges { get; set; }
+
+    public void SetTarget(RenderTarget target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures.FramebufferOf(target));
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+    }
+
+    public void Clear(Color? color, bool depth)
+    {
+        if (color is { } c)
+            gl.ClearColor(c.R, c.G, c.B, c.A);
+        gl.DepthMask(true);
+        gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit) | (depth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0));
+    }
+
+    public void Draw(Mesh mesh, Material material, int pass, ShaderValues globals)
+    {
+        ProgramOf(material.Shader, pass).Use(material, globals, textures);
+        Apply(material.Passes[pass]);
+        meshes[mesh].Draw(mesh);
+    }
+
+    public void Copy(RenderTarget source, RenderTarget destination) => Blit(
+        source, textures.FramebufferOf(destination), new PixelArea(0, 0, destination.Width, destination.Height),
+        destination.Format == TargetFormat.Depth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Compiles a shader ahead of its first use.</summary>
+    /// <exception cref="PlatformException">It is faulty; the message names the file and line.</exception>
+    public void Compile(Shader shader, int pass = 0) => ProgramOf(shader, pass);
+
+    /// <summary>RGBA bytes, the bottom row first.</summary>
+    public byte[] ReadPixels(RenderTarget target)
+    {
+        byte[] pixels = new byte[target.Width * target.Height * 4];
+        SetTarget(target);
+        gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>Lets go of what has long been unused.</summary>
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    internal void CopyToWindow(RenderTarget picture, PixelArea area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Clear(Color.Black, depth: false);
+        Blit(picture, 0, area, ClearBufferMask.ColorBufferBit);
+    }
+
+    void Blit(RenderTarget source, uint destination, PixelArea area, ClearBufferMask what)
+    {
+        bool isStretched = (source.Width, source.Height) != (area.Width, area.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, textures.FramebufferOf(source));
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(0, 0, source.Width, source.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
+            what, isStretched ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest);
+    }
+
+    GlProgram ProgramOf(Shader shader, int pass)
+    {
+        if (!programs.TryGetValue((shader, pass), out GlProgram? program))
+            programs[(shader, pass)] = program = new GlProgram(gl, shader, pass);
+        return program;
+    }
+
+    void Apply(RenderState state)
+    {
+        Switch(EnableCap.Blend, state.Blend != Blend.Opaque);
+        if (state.Blend == Blend.Additive)
+            gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        else
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Switch(EnableCap.DepthTest, state.DepthTest);
+        gl.DepthMask(state.DepthWrite);
+        Switch(EnableCap.CullFace, state.Cull != Cull.None);
+        gl.CullFace(state.Cull == Cull.Front ? TriangleFace.Front : TriangleFace.Back);
+    }
+
+    void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

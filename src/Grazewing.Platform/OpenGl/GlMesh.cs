@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Grazewing.Platform;
+
+/// <summary>The device's copy of a mesh. Each channel is sent again only after it has changed.</summary>
+sealed unsafe class GlMesh(GL gl) : IDisposable
+{
+    const uint ColorLocation = 4;
+    const uint IndexSlot = 6;
+
+    readonly uint vertexArray = gl.GenVertexArray();
+    readonly uint[] buffers = new uint[IndexSlot + 1];
+    readonly int[] versions = new int[IndexSlot + 1];
+
+    public void Draw(Mesh mesh)
+    {
+        gl.BindVertexArray(vertexArray);
+        Send(0, mesh.Vertices);
+        Send(1, mesh.Normals);
+        Send(2, mesh.Uv);
+        Send(3, mesh.Uv2);
+        Send(ColorLocation, mesh.Colors);
+        Send(5, mesh.Skin);
+        SendIndices(mesh);
+        if (mesh.Colors.Count == 0)
+            gl.VertexAttrib4(ColorLocation, 1f, 1f, 1f, 1f);
+
+        DrawElementsType indexType = mesh.WideIndices ? DrawElementsType.UnsignedInt : DrawElementsType.UnsignedShort;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.DrawnIndexCount, indexType, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffers(buffers);
+    }
+
+    void Send<T>(uint location, MeshChannel<T> channel) where T : unmanaged
+    {
+        if (!BindIfStale(location, channel.Version, BufferTargetARB.ArrayBuffer))
+            return;
+
+        gl.BufferData(BufferTargetARB.ArrayBuffer, channel.Items, BufferUsageARB.DynamicDraw);
+        gl.VertexAttribPointer(location, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
+        if (channel.Count > 0)
+            gl.EnableVertexAttribArray(location);
+        else
+            gl.DisableVertexAttribArray(location);
+    }
+
+    void SendIndices(Mesh mesh)
+    {
+        if (!BindIfStale(IndexSlot, mesh.Indices.Version, BufferTargetARB.ElementArrayBuffer))
+            return;
+
+        if (mesh.WideIndices)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Items, BufferUsageARB.StaticDraw);
+            return;
+        }
+
+        ushort[] narrow = Array.ConvertAll(mesh.Indices.Items.ToArray(), index => (ushort)index);
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, narrow, BufferUsageARB.StaticDraw);
+    }
+
+    bool BindIfStale(uint slot, int version, BufferTargetARB target)
+    {
+        if (versions[slot] == version)
+            return false;
+
+        versions[slot] = version;
+        if (buffers[slot] == 0)
+            buffers[slot] = gl.GenBuffer();
+        gl.BindBuffer(target, buffers[slot]);
+        return true;
+    }
+}

@@ -1,0 +1,34 @@
+using Grazewing.Platform;
+
+namespace Grazewing.Playtest;
+
+/// <summary>The real renderer in a hidden window, opened at first need. Edges are smoothed, as on a graphics card.</summary>
+public static class Photographer
+{
+    static GameWindow? window;
+    static Renderer? renderer;
+
+    /// <summary>The picture of the engine's last step.</summary>
+    public static Photo Take() => With(device =>
+    {
+        RenderTarget picture = (renderer ??= new Renderer(device)).Draw();
+        device.EndFrame();
+        return Photo.FromDevice(picture.Width, picture.Height, device.ReadPixels(picture));
+    });
+
+    /// <summary>Lends the device to the calling thread, which in a test run is not always the same one.</summary>
+    public static T With<T>(Func<GlDevice, T> work)
+    {
+        window ??= GameWindow.OpenHidden(1280, 720);
+        window.Device.SmoothsEdges = true;
+        window.SetCurrent(true);
+        try
+        {
+            return work(window.Device);
+        }
+        finally
+        {
+            window.SetCurrent(false);
+        }
+    }
+}

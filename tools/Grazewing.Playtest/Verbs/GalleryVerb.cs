@@ -1,0 +1,28 @@
+using System.CommandLine;
+
+namespace Grazewing.Playtest;
+
+/// <summary>Photographs everything there is to see.</summary>
+static class GalleryVerb
+{
+    /// <summary>Each group's pictures begin with its name; several takers may share a group.</summary>
+    static readonly (string Prefix, Action<Album> Take)[] groups =
+    [
+    ];
+
+    public static Command Command()
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go", Required = true };
+        var only = new Option<string>("--only") { Description = "Only the pictures whose names begin so" };
+        var command = new Command("gallery", "Takes pictures through the real renderer, and a contact sheet of each group") { folder, only };
+        command.SetAction(given =>
+        {
+            var album = new Album(given.GetRequiredValue(folder), given.GetValue(only) ?? "");
+            foreach ((_, Action<Album> take) in groups.Where(group => album.Wants(group.Prefix)))
+                take(album);
+            album.SaveContactSheets();
+            return Report.Print(new { files = album.Files });
+        });
+        return command;
+    }
+}
