@@ -9,11 +9,20 @@ public static class GameContent
     {
         Runtime.Start(host);
         Register(debug);
+
+        // Whatever reads a button comes after MyButton: before it, each release would be seen twice and a pause would undo itself.
+        Schedule.DeclareOrder(
+            typeof(MyButton), typeof(TouchManager), typeof(ButtonManager), typeof(TutorialManager), typeof(Fade),
+            typeof(GameManager), typeof(EnemyGenerator), typeof(Player), typeof(MyCamera), typeof(HomingTarget),
+            typeof(TrailManager), typeof(EnemyManager), typeof(PlayerAttackManager), typeof(EnemyAttackManager),
+            typeof(BlockManager), typeof(WorldManager));
+        Scenes.Load("ManagerScene");
     }
 
     /// <summary>Makes every scene and asset findable by its path. Nothing is built until it is asked for.</summary>
     public static void Register(bool debug = false)
     {
+        Scenes.Register("Stage", () => StageScene.Build(debug));
         ScreenMaterials.Register();
     }
 }

@@ -5,8 +5,14 @@ public static class StageCameras
 {
     public static SceneObject Build() =>
         new SceneObject("Main Camera") { Tag = "MainCamera" }
-            .With(new Camera(), new MainCamera(), new SoundListener())
+            .With(new Camera { FieldOfView = Tuning.FieldOfView }, new MainCamera(), new SoundListener())
             .Holding(new SceneObject("SubCamera").With(
-                new Camera { Order = 1, LayerMask = 1 << 9, Clear = CameraClear.Nothing },
+                new Camera
+                {
+                    Order = 1,
+                    FieldOfView = Tuning.FieldOfView,
+                    LayerMask = 1 << GameManager.LAYER_BLOOM,
+                    Clear = CameraClear.Nothing,
+                },
                 new Bloom { _threshold = 0.02f }));
 }

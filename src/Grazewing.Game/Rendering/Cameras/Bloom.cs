@@ -34,7 +34,10 @@ public sealed class Bloom : ImageEffect
 
     public void SetParam()
     {
-        Aim(4, 1);
+        if (EnemyGenerator.GetPreStageNumber() is EnemyGenerator.Stage.S5 or EnemyGenerator.Stage.TEST || GameManager.isBossFight)
+            SetNightBloom();
+        else
+            Aim(4, 1);
     }
 
     public void SetNightBloom() => Aim(6, 1.5f);
@@ -54,6 +57,9 @@ public sealed class Bloom : ImageEffect
 
     protected override void OnFrame()
     {
+        if (GameManager.GetGameState() != GameManager.GAME_STATE.GAME_RUNNING)
+            return;
+
         SetIntensity(Clock.DeltaTime);
         if (moreBloomRemainTime <= 0)
             return;
