@@ -47,7 +47,7 @@ public sealed class Border : Component
 
     protected override void OnFrame()
     {
-        if (GameManager.gameState == GameManager.GAME_STATE.GAME_RUNNING)
+        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING)
         {
             Judge(Player.pPos);
             Rebuild();

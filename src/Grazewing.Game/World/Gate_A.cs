@@ -76,7 +76,7 @@ public sealed class Gate_A
         if (GameManager.isBossFight)
             return;
 
-        if (GameManager.gameState == GameManager.GAME_STATE.GAME_RUNNING)
+        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING)
         {
             if (HasGates && nextUpdatePosZ < Player.pPos.Z && nextUpdatePosZ < lastUpdatePosZ && counter < MAX_NUM)
                 AddGates(1);

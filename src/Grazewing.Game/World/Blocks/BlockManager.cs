@@ -103,7 +103,7 @@ public sealed partial class BlockManager : Component
         if (GameManager.isBossFight)
             return;
 
-        if (GameManager.gameState is not
+        if (GameManager.GetGameState() is not
             (GameManager.GAME_STATE.GAME_PAUSE or GameManager.GAME_STATE.GAME_OVER or GameManager.GAME_STATE.GAME_END))
         {
             UpdateA();
