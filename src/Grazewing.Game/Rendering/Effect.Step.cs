@@ -6,6 +6,9 @@ public sealed partial class Effect
     /// <summary>How far the charge particle being drawn is from its target.</summary>
     float targetDist;
 
+    /// <summary>The shader's clock. Unlike the engine's, it stops in a pause.</summary>
+    float runningTime;
+
     /// <summary>Steps the pool while play runs; in every other state its effects stand still in their last picture.</summary>
     public void Update()
     {
@@ -26,6 +29,9 @@ public sealed partial class Effect
 
     void Step(float dt)
     {
+        runningTime += dt;
+        batcher.material.SetFloat("_RunningTime", runningTime);
+
         uc.SetIndex();
         batcher.Initialize();
         for (int i = uc.startIndex; i < uc.endIndex; i++)

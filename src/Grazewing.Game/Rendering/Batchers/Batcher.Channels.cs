@@ -36,7 +36,13 @@ public abstract partial class Batcher
 
     public void ChangeUV2(float uvx, float uvy) => Last(uvs2).Fill(new Vector2(uvx, uvy));
 
-    public void SetNormals(Vector3 vec) => Last(normals).Fill(vec);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void SetNormals(Vector3 vec)
+    {
+        // Every sprite bullet comes through here, and for a handful of vertices a loop beats a call to fill them.
+        foreach (ref Vector3 normal in Last(normals))
+            normal = vec;
+    }
 
     public void SetColors() => Upload(colors, mesh.Colors);
 

@@ -62,7 +62,7 @@ public abstract partial class Batcher
 
     public void SetMaterial(Material setMaterial) => material = setMaterial;
 
-    public void SetVertices()
+    public virtual void SetVertices()
     {
         int count = InUse * vertsNum;
         mesh.Vertices.Upload(vertices.AsSpan(0, count));

@@ -39,6 +39,9 @@ public sealed class CubeBatcher(int setMaxNum) : Batcher(setMaxNum, Corners.Leng
         mesh.Uv.Upload(uvs);
     }
 
+    /// <summary>Makes uv2 the width and height of each face of the boxes built from now on.</summary>
+    public void AddFaceSizes() => uvs2 = Repeated([Vector2.Zero], mesh.Uv2);
+
     public void SetColorsIns() => colors = new Color[vertices.Length];
 
     public void SetColors(Color setColor) => PaintAll(setColor);
@@ -74,14 +77,21 @@ public sealed class CubeBatcher(int setMaxNum) : Batcher(setMaxNum, Corners.Leng
     public void Create24V(Vector3 posA, Vector3 scale)
     {
         if (!IsFull)
-            Write(Append(), posA, scale);
+            Write(Claim(), posA, scale);
     }
 
     /// <summary>Moves or resizes a box that is already built.</summary>
     public void Update24V(Vector3 posA, Vector3 scale, int index)
     {
         if (index < num)
-            Write(Instance(vertices, index), posA, scale);
+            Write(index, posA, scale);
+    }
+
+    /// <summary>The face sizes are part of a box's shape, so they go with its vertices.</summary>
+    public override void SetVertices()
+    {
+        SetUV2();
+        base.SetVertices();
     }
 
     public override void DrawMesh(Material? setMaterial, int layer = 0)
@@ -94,10 +104,15 @@ public sealed class CubeBatcher(int setMaxNum) : Batcher(setMaxNum, Corners.Leng
     protected override void ComputeNormals() =>
         normals = Repeated([.. Faces.SelectMany(face => Enumerable.Repeat(face.Normal, 4))], mesh.Normals);
 
-    static void Write(Span<Vector3> box, Vector3 center, Vector3 size)
+    void Write(int index, Vector3 center, Vector3 size)
     {
+        Span<Vector3> box = Instance(vertices, index);
         for (int i = 0; i < box.Length; i++)
             box[i] = center + Corners[i] * size;
+
+        Span<Vector2> faceSizes = Instance(uvs2, index);
+        for (int i = 0; i < faceSizes.Length; i += 4)
+            faceSizes.Slice(i, 4).Fill(new Vector2(Vector3.Distance(box[i], box[i + 1]), Vector3.Distance(box[i], box[i + 2])));
     }
 
     void Brighten(float times, float plus)
