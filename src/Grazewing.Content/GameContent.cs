@@ -24,5 +24,6 @@ public static class GameContent
     {
         Scenes.Register("Stage", () => StageScene.Build(debug));
         ScreenMaterials.Register();
+        PlayerEffectMaterials.Register();
     }
 }

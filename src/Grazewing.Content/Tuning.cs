@@ -20,6 +20,11 @@ public static class Tuning
     /// <summary>Where the camera sits, from the player's trailing box.</summary>
     public static readonly Vector3 CameraOffset = new(0, 0.3f, -3);
 
+    /// <summary>The room in which the player moves before the camera follows, and how quickly it then does.</summary>
+    public static readonly Vector3 CameraBoxSize = new(1, 1, 1);
+
+    public const float CameraBoxFollowRate = 8;
+
     /// <summary>
     /// An enemy's life also sets its score, so it moves the stars of every stage it appears in. A boss sets its own life, and
     /// falls asleep inside its arena with a notice length under about 56. The tutorial needs EnemyA to notice from 17.

@@ -50,7 +50,7 @@ public sealed class HomingTargetPoint_SB(Material? material)
             return;
         }
 
-        SpriteBatcher.SetVertsVec(RADIUS);
+        spriteButcher.SetVertsVec(RADIUS);
         spriteButcher.Initialize();
         for (int i = 0; i < counter; i++)
         {

@@ -1,0 +1,57 @@
+namespace Grazewing.Content;
+
+/// <summary>The light around the player: her feathers, particles, attacks and lock-on. Enemy bullets draw over all of it.</summary>
+static class PlayerEffectMaterials
+{
+    /// <summary>The lock-on capsule narrows with distance on screen; the sight shows its width where most enemies are met.</summary>
+    const float SightDistance = 16;
+
+    /// <summary>In canvas units.</summary>
+    public static float SightRadius =>
+        Tuning.LockOnRadius / SightDistance / MathF.Tan(float.DegreesToRadians(Tuning.FieldOfView / 2)) * Canvas.Height / 2;
+
+    public static void Register()
+    {
+        Assets.Register("Mat/Wing", () =>
+            Feathers(edge: new(0, 0.42f, 0.78f), vane: new(0.2f, 0.86f, 1), shaft: Color.White, flame: new(0.1f, 0.8f, 1, 0.6f)));
+        Assets.Register("Mat/Wing_E", () =>
+            Feathers(edge: new(0.95f, 0.1f, 0.12f), vane: new(0.42f, 0.01f, 0.05f), shaft: new(0.07f, 0, 0.02f), flame: new(0.8f, 0.03f, 0.06f, 0.5f)));
+        Assets.Register("Mat/PlayerParticle", () => Light("spark", rank: 4));
+        Assets.Register("Mat/EnergyDrain", () => Light("drain", rank: 5));
+
+        Assets.Register("Mat/PA_Shot_A", () => Light("shot", rank: 1));
+        Assets.Register("Mat/PA_Fang", () => Light("fang", rank: 2));
+        Assets.Register("Mat/PA_Shot_A_Blade", () => Trail(tailHeat: 0.3f, headHeat: 0.85f, cover: 2.5f, brightness: 1));
+        Assets.Register("Mat/PA_HomingLaser", () => Trail(tailHeat: 0.3f, headHeat: 0.9f, cover: 1.8f, brightness: 1));
+        Assets.Register("Mat/PA_HomingLaser_Black", () => Trail(tailHeat: 0, headHeat: 0, cover: 2, brightness: 0.6f));
+
+        // A lock shows even through the enemy it marks.
+        Assets.Register("Mat/HomingTargetPoint", () => new Material(Load("marker"), RenderState.Overlay) { Order = Ranked(0) });
+        Assets.Register("Mat/HomingSight", () => new Material(Load("sight"), RenderState.Overlay)
+        {
+            ["_ShotNum"] = 0f,
+            ["_PipNum"] = (float)HomingTarget.MAX_NUM,
+            ["_Radius"] = SightRadius,
+        });
+    }
+
+    static Material Feathers(Color edge, Color vane, Color shaft, Color flame) => new(Load("feather"), RenderState.Translucent)
+    {
+        Order = Ranked(3),
+        ["_FBM_SpeedX"] = 0.4f,
+        ["_PowDist_Add"] = 0.15f,
+        ["_EdgeColor"] = edge,
+        ["_VaneColor"] = vane,
+        ["_ShaftColor"] = shaft,
+        ["_FlameColor"] = flame,
+    };
+
+    static Material Trail(float tailHeat, float headHeat, float cover, float brightness) =>
+        new(Load("trail"), RenderState.Translucent) { Order = Ranked(0), ["_Heat"] = new Vector4(tailHeat, headHeat, cover, brightness) };
+
+    static Material Light(string shader, int rank) => new(Load(shader), RenderState.Translucent) { Order = Ranked(rank) };
+
+    static Shader Load(string name) => ShaderLibrary.Load($"Player/{name}.glsl");
+
+    static int Ranked(int rank) => DrawOrder.Translucent + 400 + rank;
+}
