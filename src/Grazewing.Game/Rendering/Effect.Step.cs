@@ -30,7 +30,7 @@ public sealed partial class Effect
     void Step(float dt)
     {
         runningTime += dt;
-        batcher.material.SetFloat("_RunningTime", runningTime);
+        batcher.material?.SetFloat("_RunningTime", runningTime);
 
         uc.SetIndex();
         batcher.Initialize();
