@@ -74,16 +74,16 @@ public sealed partial class Enemy_Z1
     /// <summary>How plain shots dim with distance and how tightly they glow, so that each pattern stays readable.</summary>
     static void SetShotLook(float dimDistance = 24, float opacity = 0.85f, float farOpacity = 0.15f, float falloff = 2.1f)
     {
-        EnemyAttackGenerator.mat_eaShot_A.SetFloat("_CamDistMax", dimDistance);
+        EnemyAttackGenerator.mat_eaShot_A?.SetFloat("_CamDistMax", dimDistance);
         SetShotGlow(opacity, farOpacity, falloff);
     }
 
     static void SetShotGlow(float opacity, float farOpacity, float falloff)
     {
-        Material shots = EnemyAttackGenerator.mat_eaShot_A;
-        shots.SetFloat("_CamAlphaMul", opacity);
-        shots.SetFloat("_CamAlphaMin", farOpacity);
-        shots.SetFloat("_LxPow", falloff);
+        Material? shots = EnemyAttackGenerator.mat_eaShot_A;
+        shots?.SetFloat("_CamAlphaMul", opacity);
+        shots?.SetFloat("_CamAlphaMin", farOpacity);
+        shots?.SetFloat("_LxPow", falloff);
     }
 
     void QuickVortex()

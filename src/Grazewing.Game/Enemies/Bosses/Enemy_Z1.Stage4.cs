@@ -38,8 +38,8 @@ public sealed partial class Enemy_Z1
 
     static void SetBladeLook(float opacity)
     {
-        EnemyAttackGenerator.mat_eaShot_RingBlade.SetFloat("_CamDistStrength", 0.4f);
-        EnemyAttackGenerator.mat_eaShot_RingBlade.SetFloat("_A", opacity);
+        EnemyAttackGenerator.mat_eaShot_RingBlade?.SetFloat("_CamDistStrength", 0.4f);
+        EnemyAttackGenerator.mat_eaShot_RingBlade?.SetFloat("_A", opacity);
     }
 
     void Crescents() =>

@@ -64,11 +64,11 @@ public sealed partial class Enemy_Z1
 
     void BreakingLines(float rest)
     {
-        Material orbs = EnemyAttackGenerator.mat_eaShot_S;
-        orbs.SetFloat("_LxPow", 2.2f);
-        orbs.SetFloat("_R", 3.6f);
-        orbs.SetFloat("_G", 0.9f);
-        orbs.SetFloat("_B", 1.2f);
+        Material? orbs = EnemyAttackGenerator.mat_eaShot_S;
+        orbs?.SetFloat("_LxPow", 2.2f);
+        orbs?.SetFloat("_R", 3.6f);
+        orbs?.SetFloat("_G", 0.9f);
+        orbs?.SetFloat("_B", 1.2f);
         Request(SHOT_S1_BREAK_THE_LINE, volleys: ByLevel(36, 39), every: 0.03f, speed: 0, size: 0.6f, life: 10, rest,
             layers: ByLevel(77, 88), reAim: false);
     }
