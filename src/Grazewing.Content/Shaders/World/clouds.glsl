@@ -1,0 +1,29 @@
+// A bank of cloud that drifts around the horizon.
+#include "lib/sky.glsl"
+
+uniform sampler2D _Clouds;
+uniform float _LightStrength;  // 5 is full daylight on their tops
+uniform float _Pow;            // the higher, the thinner
+
+varying vec2 vUv;
+varying vec3 vLit;
+varying vec3 vShade;
+
+#ifdef VERTEX
+void main()
+{
+    vUv = vec2(aUv.x * 3.0 + uTime * 0.0007, aUv.y);
+    vec3 sky = skyColor(normalize(vec3(aPosition.x, 0.02, aPosition.z)));
+    vLit = sky + (uHalo * 0.2 + 0.1 * (1.0 - uNight)) * _LightStrength / 5.0;
+    vShade = mix(sky, uMiddle, 0.72) * 0.96;
+    gl_Position = beforeSeas(aPosition);
+}
+#else
+void main()
+{
+    vec3 cloud = textureLod(_Clouds, vUv, 0.0).rgb;
+    float body = smoothstep(0.1, 0.22 * _Pow, cloud.r) * smoothstep(0.06, 0.3, vUv.y);
+    float wisp = cloud.b * (1.0 - body) * 0.45 * saturate(12.0 - 12.0 * vUv.y);
+    fragColor = vec4(mix(vShade, vLit, cloud.g) * body + vLit * wisp, body + wisp) * 2.0 / _Pow;
+}
+#endif

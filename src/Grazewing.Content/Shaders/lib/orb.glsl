@@ -1,0 +1,32 @@
+// A quad that stands where the sun or the moon does. The disc's edge is at length(vPlace) = 1.
+#include "lib/sky.glsl"
+
+uniform float _LightStrength;
+
+varying vec2 vPlace;
+
+const float REACH = 3.2;
+
+#ifdef VERTEX
+void main()
+{
+    vPlace = (aUv * 2.0 - 1.0) * REACH;
+
+    // Laid out on the screen, so that the disc stays round towards the picture's edges.
+    gl_Position = beforeSeas(uOrb);
+    gl_Position.xy += vPlace * RADIUS / uLens.xy * gl_Position.w;
+}
+#else
+float disc(vec2 place)
+{
+    float radius = length(place);
+    return saturate((1.0 - radius) / fwidth(radius) + 0.5);
+}
+
+// 1 on the disc, 0 at the quad's edge.
+float aura()
+{
+    float left = saturate((REACH - length(vPlace)) / (REACH - 1.0));
+    return left * left * left;
+}
+#endif

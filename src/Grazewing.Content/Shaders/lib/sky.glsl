@@ -1,0 +1,38 @@
+// The colours of the place and the hour, and the sky that everything far away fades into.
+#include "lib/common.glsl"
+
+uniform vec3 uZenith;
+uniform vec3 uMiddle;
+uniform vec3 uHaze;    // at the horizon
+uniform vec3 uSea;     // straight down
+uniform vec3 uHalo;    // around the sun or the moon
+uniform vec3 uOrb;     // the direction of that disc
+uniform float uNight;  // 0 by day, 1 by night
+
+// The sky above the horizon and the calm sea below it, along a unit direction.
+vec3 skyColor(vec3 direction)
+{
+    bool isUp = direction.y > 0.0;
+    float rise = abs(direction.y);
+    float hazy = saturate(1.0 - rise * (isUp ? 3.6 : 4.5));
+    vec3 band = isUp ? uMiddle : mix(uSea, uMiddle, 0.45);
+    vec3 color = mix(mix(band, isUp ? uZenith : uSea, saturate(rise * 1.9 - 0.2)), uHaze, hazy * hazy);
+    float halo = 1.0 / (1.0 + 26.0 * (1.0 - dot(direction, uOrb)));
+    return color + uHalo * halo * 0.62;
+}
+
+#ifdef VERTEX
+// Behind every real thing, yet before the sky's own quad.
+vec4 atInfinity(vec3 direction)
+{
+    vec4 clip = uViewProjection * vec4(direction, 0.0);
+    return vec4(clip.xy, clip.w * 0.99999, clip.w);
+}
+
+// For what is laid over the seas and must not fight with them for depth.
+vec4 beforeSeas(vec3 direction)
+{
+    vec4 clip = atInfinity(direction);
+    return vec4(clip.xy, clip.w * 0.99997, clip.w);
+}
+#endif
