@@ -24,6 +24,7 @@ public static class GameContent
     {
         Scenes.Register("Stage", () => StageScene.Build(debug));
         ScreenMaterials.Register();
+        WorldMaterials.Register();
         PlayerEffectMaterials.Register();
     }
 }

@@ -26,6 +26,7 @@ public static class Backdrop
     {
         var stones = new CubeBatcher(Monuments * StonesEach);
         stones.SetUvsA();
+        stones.AddFaceSizes();
         stones.SetColorsIns();
         stones.SetColors(new Color(0.62f, 0.62f, 0.62f));
         for (int i = 0; i < Monuments; i++)

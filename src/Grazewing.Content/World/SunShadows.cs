@@ -28,7 +28,7 @@ sealed class SunShadows : Component
 
     protected override void OnLateFrame()
     {
-        bool isOn = Screen.Height >= ScreenResolution.QUALITY_HIGH_HEIGHT && !GameManager.isBossFight;
+        bool isOn = ScreenResolution.GetTargetScreenHeight() == ScreenResolution.QUALITY_HIGH_HEIGHT && !GameManager.isBossFight;
         Blocks.SetInt("_HasShadows", isOn ? 1 : 0);
         foreach (Camera camera in cameras)
         {

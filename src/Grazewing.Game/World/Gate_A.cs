@@ -59,7 +59,7 @@ public sealed class Gate_A
 
         // The monoliths are laid only a short way ahead, and a gate must be placed among blocks that exist.
         startCreateNum = stageNumber == EnemyGenerator.Stage.S3 ? 1 : 3;
-        lastUpdatePosZ = EnemyGenerator.bossGenerateDist - ADD_Z * startCreateNum;
+        lastUpdatePosZ = EnemyGenerator.GetBossGenerateDist() - ADD_Z * startCreateNum;
         if (HasGates)
             AddGates(startCreateNum);
     }
@@ -204,15 +204,15 @@ public sealed class Gate_A
         switch (types[gate])
         {
             case Type.SCORE:
-                Player.Gate_ScoreUp();
+                Player.playerScript.Gate_ScoreUp();
                 scorePopUp.Create(pos[gate], Vector3.UnitY, 2);
                 Score.AddScore(SCORE_VAL);
                 break;
             case Type.POWER_UP:
-                Player.Gate_PowerUp();
+                Player.playerScript.Gate_PowerUp();
                 break;
             case Type.CURE:
-                Player.Life_Cure(6);
+                Player.playerScript.Life_Cure(6);
                 break;
         }
 

@@ -1,5 +1,7 @@
 // Stone under the sun and the sky, with bright edges, pools of light from passing bullets, and haze.
+#define BULLET_LIGHT_PER_PIXEL
 #include "lib/sky.glsl"
+#include "lib/bullet_light.glsl"
 
 uniform sampler2D _Masonry;
 uniform float _LightStrength;  // the brightness of the stone
@@ -39,6 +41,7 @@ void main()
     // Walls grow lighter towards the sky, and each way that they face has a tone of its own.
     float openness = isWall ? mix(0.78, 1.1, aUv.y) - 0.1 * aNormal.x : 0.86 + 0.12 * aNormal.y;
     vShade = stone * uShade * openness;
+    pickBulletLights(aPosition, aNormal, aUv, aUv2);
     gl_Position = uViewProjection * vec4(aPosition, 1.0);
 }
 #else
@@ -66,6 +69,7 @@ void main()
     vec3 color = (vShade + vSun * sunVisibility(vWorld, vNormal)) * pattern;
     color += (vShade * 0.3 + uHaze * 0.16) * edge();
     color += vec3(0.8, 0.68, 0.45) * tile.a * shares.a * (0.3 + 0.45 * uNight);
+    color = withBulletLight(color, bulletLightOnFace(vWorld, vNormal));
 
     float depth = distance * _FogStrength / uVisibility * (1.0 + saturate((uMistLevel - vWorld.y) * 0.03) * 2.5);
     fragColor = vec4(mix(skyColor(ray / distance), color, exp2(-depth * (0.7 + 1.6 * depth))), 1.0);

@@ -13,7 +13,7 @@ public sealed partial class BlockManager
 
     bool IsBatchFull => updateNum >= maxNum;
 
-    bool IsFieldComplete => nextCreatePosZ > EnemyGenerator.bossGenerateDist - GetEndGenerateOffset();
+    bool IsFieldComplete => nextCreatePosZ > EnemyGenerator.GetBossGenerateDist() - GetEndGenerateOffset();
 
     /// <summary>How far short of the boss distance the field ends.</summary>
     static float GetEndGenerateOffset() => Stage == EnemyGenerator.Stage.S4 ? 40 : 15;

@@ -156,6 +156,7 @@ public sealed partial class BlockManager : Component
     {
         cubeBatcher = new CubeBatcher(maxNum) { material = material };
         cubeBatcher.SetUvsA();
+        cubeBatcher.AddFaceSizes();
         cubeBatcher.SetColorsIns();
         cubeBatcher.SetColorsRamdom(0.2f, Stage == EnemyGenerator.Stage.S4 ? 0.6f : 0.8f);
 
