@@ -101,5 +101,6 @@ public abstract partial class PlayerAttack
     }
 
     bool StrikesShield(Enemy enemy, Vector3 to, Vector3 from, int index) =>
-        enemy.type == Enemy.TYPE.ENEMY_Z3 && SpriteWall.ColCheckPlayerAttack(types[index], to, from, radiuses[index]);
+        enemy.type == Enemy.TYPE.ENEMY_Z3
+        && enemy.Object.Get<SpriteWall>().ColCheckPlayerAttack(types[index], to, from, radiuses[index]);
 }

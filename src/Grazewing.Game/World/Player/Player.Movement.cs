@@ -85,7 +85,7 @@ public sealed partial class Player
 
             if (enemy.type == Enemy.TYPE.ENEMY_Z3)
             {
-                SpriteWall.ColCheckPlayer(pPosBefore1F, pPos, out colVec, playerRadius);
+                enemy.Object.Get<SpriteWall>().ColCheckPlayer(pPosBefore1F, pPos, out colVec, playerRadius);
                 pPos += colVec;
             }
         }
