@@ -26,5 +26,8 @@ public static class GameContent
         ScreenMaterials.Register();
         WorldMaterials.Register();
         PlayerEffectMaterials.Register();
+        EnemyMaterials.Register();
+        EnemyModels.Register();
+        EnemyTemplates.Register();
     }
 }
