@@ -1,6 +1,8 @@
 namespace Grazewing.Game.Foundation;
 
-/// <summary>A deck of numbers, dealt in order and reshuffled when it runs out. It never reorders the array it was given.</summary>
+/// <summary>
+/// A deck of numbers, dealt in order and reshuffled when it runs out. It never reorders the array it was given.
+/// </summary>
 public sealed class ArrayUnique(int[] setArrayUnique)
 {
     int[] arrayUniqueBase = setArrayUnique;
@@ -12,7 +14,9 @@ public sealed class ArrayUnique(int[] setArrayUnique)
 
     int arrayNum => arrayUniqueBase.Length;
 
-    /// <summary>Changes the deck and deals on from the same position, or from the top when the deck is too short for it.</summary>
+    /// <summary>
+    /// Changes the deck and deals on from the same position, or from the top when the deck is too short for it.
+    /// </summary>
     public void SetArrayUnique(int[] setArrayUnique)
     {
         arrayUniqueBase = setArrayUnique;

@@ -1,6 +1,8 @@
 namespace Grazewing.Game.Foundation;
 
-/// <summary>A point or a step on the screen that is changed in place, so that calls chain. Angles run clockwise from up.</summary>
+/// <summary>
+/// A point or a step on the screen that is changed in place, so that calls chain. Angles run clockwise from up.
+/// </summary>
 public sealed class MVector2(float x = 0, float y = 0)
 {
     public const float TO_RADIANS = MyMath.TO_RADIANS;

@@ -87,7 +87,10 @@ public sealed partial class Effect
     /// <summary>The mesh as it was last built.</summary>
     public Mesh Mesh => batcher.mesh;
 
-    /// <summary>One effect, which appears after <paramref name="waitTime"/>. The shader gets <paramref name="vx2"/> and <paramref name="vy2"/>.</summary>
+    /// <summary>
+    /// One effect, which appears after <paramref name="waitTime"/>. The shader gets <paramref name="vx2"/> and
+    /// <paramref name="vy2"/>.
+    /// </summary>
     public void Create(VecRotType setType, Vector3 setPos, Vector3 setVec, float setSpeed, float setSize, float setSizeSpeed,
         float setAngle, float setAngleSpeed, float setLifeTime, float waitTime, float vx2, float vy2, byte setColorType)
     {

@@ -58,7 +58,9 @@ public sealed class MVector3(float x = 0, float y = 0, float z = 0)
     public MVector3 RotateN(float angle, float axisX, float axisY, float axisZ) =>
         Set(Value.Turned(angle, new Vector3(axisX, axisY, axisZ)));
 
-    /// <summary>Raises the vector toward +Y in its own upright plane, and keeps that plane's bearing in <see cref="angleY"/>.</summary>
+    /// <summary>
+    /// Raises the vector toward +Y in its own upright plane, and keeps that plane's bearing in <see cref="angleY"/>.
+    /// </summary>
     public MVector3 RotateUD(float angle)
     {
         angleY = MathF.Atan2(-z, x) * TO_DEGREES;

@@ -3,9 +3,12 @@ namespace Grazewing.Game.Rendering;
 /// <summary>Lays out the corners of a regular polygon from a table, so that a ring costs no trigonometry.</summary>
 public sealed class Polygon(int corners)
 {
-    readonly (float Sin, float Cos)[] turns = [.. Enumerable.Range(0, corners).Select(k => MathF.SinCos(MathF.Tau * k / corners))];
+    readonly (float Sin, float Cos)[] turns =
+        [.. Enumerable.Range(0, corners).Select(k => MathF.SinCos(MathF.Tau * k / corners))];
 
-    /// <summary>Corner k is the centre plus <paramref name="first"/> turned k steps about the axis. A zero axis turns nothing.</summary>
+    /// <summary>
+    /// Corner k is the centre plus <paramref name="first"/> turned k steps about the axis. A zero axis turns nothing.
+    /// </summary>
     public void Place(Span<Vector3> ring, Vector3 center, Vector3 first, Vector3 axis)
     {
         axis = MyMath.Normalized(axis);

@@ -10,7 +10,9 @@ public sealed partial class SpriteBatcher
 
     public static void SetVerts4Z(Vector3 pos, Vector3 crossA, float size) => SetVerts4Z_scaleA(pos, crossA, size, size);
 
-    /// <summary>Prepares a quad that is <paramref name="sizeA"/> across <paramref name="crossA"/> and <paramref name="sizeB"/> along it.</summary>
+    /// <summary>
+    /// Prepares a quad that is <paramref name="sizeA"/> across <paramref name="crossA"/> and <paramref name="sizeB"/> along it.
+    /// </summary>
     public static void SetVerts4Z_scaleA(Vector3 pos, Vector3 crossA, float sizeA, float sizeB)
     {
         cameraView = View(pos);

@@ -26,7 +26,9 @@ public sealed partial class SpriteBatcher : Batcher
     /// <summary>An upright square in the plane of the screen.</summary>
     public void Create(Vector3 pos) => Create(pos, vertRU, vertRD);
 
-    /// <summary>A quad from its half-diagonals: <paramref name="v1"/> to the top right, <paramref name="v2"/> to the bottom right.</summary>
+    /// <summary>
+    /// A quad from its half-diagonals: <paramref name="v1"/> to the top right, <paramref name="v2"/> to the bottom right.
+    /// </summary>
     public void Create(Vector3 pos, Vector3 v1, Vector3 v2)
     {
         if (!IsFull)
@@ -103,7 +105,9 @@ public sealed partial class SpriteBatcher : Batcher
         }
     }
 
-    /// <summary>A square across <paramref name="vec"/>, its diagonal of the given size along <paramref name="orthVec"/>.</summary>
+    /// <summary>
+    /// A square across <paramref name="vec"/>, its diagonal of the given size along <paramref name="orthVec"/>.
+    /// </summary>
     public void Create(Vector3 pos, Vector3 vec, Vector3 orthVec, float size)
     {
         Vector3 axis = MyMath.Normalized(vec);

@@ -25,7 +25,8 @@ public sealed class TorusBatcher : RingBatcher
     public void AddUv(float uvx, float uvy) => uvs = Repeated([new Vector2(uvx, uvy)], mesh.Uv);
 
     /// <summary>Unwraps only the skin between the first two sections.</summary>
-    public void AddUv_old() => SetFixedUv((ring, corner) => ring < 2 ? new Vector2(ring, (float)corner / prismNum) : Vector2.Zero);
+    public void AddUv_old() =>
+        SetFixedUv((ring, corner) => ring < 2 ? new Vector2(ring, (float)corner / prismNum) : Vector2.Zero);
 
     /// <summary>A torus about <paramref name="vec"/>; <paramref name="ringRadius"/> is the radius of its tube.</summary>
     public void Create(Vector3 pos, Vector3 vec, float radius, float ringRadius) =>
@@ -35,14 +36,17 @@ public sealed class TorusBatcher : RingBatcher
     public void Create(Vector3 pos, Vector3 vec, Vector3 setOrthVec, float angle, float radius, float ringRadius) =>
         CreateAround(pos, [], vec, setOrthVec.Turned(angle, vec), radius, ringRadius);
 
-    /// <summary>A closed tube through one given centre per section; the first lies toward <paramref name="setOrthVec"/>.</summary>
+    /// <summary>
+    /// A closed tube through one given centre per section; the first lies toward <paramref name="setOrthVec"/>.
+    /// </summary>
     public void Create(ReadOnlySpan<Vector3> positions, Vector3 vec, Vector3 setOrthVec, float ringRadius)
     {
         if (positions.Length >= ringPosNum)
             CreateAround(Vector3.Zero, positions, vec, setOrthVec, radius: 0, ringRadius);
     }
 
-    void CreateAround(Vector3 pos, ReadOnlySpan<Vector3> centers, Vector3 axis, Vector3 firstSpoke, float radius, float ringRadius)
+    void CreateAround(
+        Vector3 pos, ReadOnlySpan<Vector3> centers, Vector3 axis, Vector3 firstSpoke, float radius, float ringRadius)
     {
         if (IsFull)
             return;

@@ -23,7 +23,9 @@ public sealed partial class TrailBatcher
             FillAlpha(Ring(tube, ring), max - (max - min) * Along(ring));
     }
 
-    /// <summary>Lights only a blade's outer edge, and not even that on <paramref name="headtailalphaNum"/> rings at each end.</summary>
+    /// <summary>
+    /// Lights only a blade's outer edge, and not even that on <paramref name="headtailalphaNum"/> rings at each end.
+    /// </summary>
     public void ChangeAlpha1to0_4Prism(float maxAlpha, int headtailalphaNum)
     {
         Span<Color> blade = Last(colors);

@@ -4,8 +4,8 @@ namespace Grazewing.Game.Rendering;
 /// Batches tubes and blades along a short line of points. Ring 0 is the head cap, then comes one ring per point, then the
 /// tail cap. A line shorter than the batcher's ends in a cap at its last point; a longer one is ignored.
 /// </summary>
-public sealed partial class TrailBatcher(int setMaxNum, int setPrismNum, int setTrailNum)
-    : RingBatcher(setMaxNum, setPrismNum, setPrismNum * (setTrailNum + CAP_NUM), IndexPatterns.Tube(setPrismNum, setTrailNum + CAP_NUM))
+public sealed partial class TrailBatcher(int setMaxNum, int setPrismNum, int setTrailNum) : RingBatcher(
+    setMaxNum, setPrismNum, setPrismNum * (setTrailNum + CAP_NUM), IndexPatterns.Tube(setPrismNum, setTrailNum + CAP_NUM))
 {
     public const int CAP_NUM = 2;
 
@@ -36,7 +36,9 @@ public sealed partial class TrailBatcher(int setMaxNum, int setPrismNum, int set
         PlaceRing(tube, positions.Length, positions[^1]);
     }
 
-    /// <summary>A three-sided blade, thin along <paramref name="setorth"/>, its edge bulging away from <paramref name="pos"/>.</summary>
+    /// <summary>
+    /// A three-sided blade, thin along <paramref name="setorth"/>, its edge bulging away from <paramref name="pos"/>.
+    /// </summary>
     public void Create_Flat_Prism3(ReadOnlySpan<Vector3> positions, Vector3 pos, Vector3 setorth, float sizeA, float flatSize)
     {
         if (prismNum != 3 || !HasRoomFor(positions))
@@ -76,7 +78,9 @@ public sealed partial class TrailBatcher(int setMaxNum, int setPrismNum, int set
         Ring(blade, positions.Length).CopyTo(Ring(blade, positions.Length + 1));
     }
 
-    /// <summary>A bat's waisted body, trailing behind its nose at <paramref name="pos"/>. Needs three sides and three rings.</summary>
+    /// <summary>
+    /// A bat's waisted body, trailing behind its nose at <paramref name="pos"/>. Needs three sides and three rings.
+    /// </summary>
     public void Create_Bat_Body_Pos5_Prism3(Vector3 pos, Vector3 vec, Vector3 orthVec, float radius)
     {
         if (!HasRoomForBat)

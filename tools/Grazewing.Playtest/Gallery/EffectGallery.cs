@@ -1,0 +1,65 @@
+using VecRotType = Grazewing.Game.Rendering.Effect.VecRotType;
+
+namespace Grazewing.Playtest;
+
+/// <summary>Each effect pool by day and by night, made as the game makes it. Its life runs from left to right.</summary>
+static class EffectGallery
+{
+    const int Moments = 4;
+    const byte Blue = 0, Red = 1, White = 2;
+
+    static readonly Vector3 facing = Vector3.Normalize(new Vector3(0.25f, 0.15f, -1));
+
+    /// <summary>How far apart the moments stand, in units and in steps.</summary>
+    static readonly (string Name, Effect.Type Type, float Spacing, int Steps, Action<Effect, Vector3> Make)[] subjects =
+    [
+        ("warning", Effect.Type.WAVE_ONE, 2.4f, 11, (pool, at) => Mark(pool, VecRotType.Non, at, size: 3, lifetime: 1)),
+        ("wave", Effect.Type.WAVE, 2.4f, 25, (pool, at) => Mark(pool, VecRotType.Non, at, size: 3, lifetime: 3)),
+        ("glint", Effect.Type.LineY, 5, 25, Glint),
+        ("explosion", Effect.Type.EXPLOSION_SPHERE, 6, 8, (pool, at) => Explode(pool, VecRotType.CameraView, at, 0.55f * 15)),
+        ("explosion-ring", Effect.Type.EXPLOSION_TORUS, 5, 8, (pool, at) => Explode(pool, VecRotType.Non, at, 0.55f * 2.25f)),
+        ("sparks", Effect.Type.Damage, 2, 3,
+            (pool, at) => pool.Create_Damage(VecRotType.Vec, at, 0.5f, 0.3f, 0.5f, 15, at.X < 0 ? Red : Blue)),
+        ("charge", Effect.Type.Charge, 5, 22,
+            (pool, at) => pool.Create_Charge(VecRotType.Vec, null, at, 3, 1.8f, 0, 2.1f, 0, 60, Red)),
+    ];
+
+    public static void Take(Album album)
+    {
+        foreach ((string light, Color sky) in new[] { ("day", Studio.Day), ("night", Studio.Night) })
+        {
+            foreach ((string name, Effect.Type type, float spacing, int steps, Action<Effect, Vector3> make) in subjects)
+            {
+                var studio = new Studio(sky);
+                MyCamera.camPos = new Vector3(0, 0, -2.2f * spacing);
+                studio.Look(MyCamera.camPos, Vector3.Zero);
+                GameManager.SetGameState(GameManager.GAME_STATE.GAME_RUNNING);
+
+                var pool = new Effect(type, Assets.Require<Material>(EffectMaterials.PathOf(type)), 400);
+                for (int moment = 0; moment < Moments; moment++)
+                {
+                    make(pool, new Vector3(((Moments - 1) / 2f - moment) * spacing, 0, 0));
+                    for (int step = 0; step < steps; step++)
+                    {
+                        studio.Step();
+                        pool.Update();
+                    }
+                }
+
+                album.Take($"effect-{name}-{light}");
+            }
+        }
+    }
+
+    static void Mark(Effect pool, VecRotType orientation, Vector3 at, float size, float lifetime) =>
+        pool.Create(orientation, at, facing, 0, size, 0, Rng.Range(0, 360), Rng.Range(-40, 40), lifetime, 0, 0, 0, Red);
+
+    static void Glint(Effect pool, Vector3 at)
+    {
+        for (int ray = 0; ray < 6; ray++)
+            Mark(pool, VecRotType.Rotate_SizeChange_And_CameraView, at, size: 6, lifetime: 3);
+    }
+
+    static void Explode(Effect pool, VecRotType orientation, Vector3 at, float growth) =>
+        pool.Create(orientation, at, MyMath.GetRandomVector3(), 0, 0, growth, 0, 0, 1, 0, 0, 0, White);
+}
