@@ -24,7 +24,7 @@ public class BatcherTests
             Twice(Cylinders(4, CylinderBatcher.TYPE.VERTS_SHARE_SMOOTH), b => b.Create_Vshare_Smooth(v, default, v, 1, 1))),
         ["bending beam"] = (8, v => Twice(new LaserBendBatcher(2, 4), b => b.Create_Bend(v * 4, v, default, 1, isBend: true))),
         ["core"] = (1.299f * 5 / 3, v => Twice(new CoreBatcher(2, 3, 4), b => b.Create(v, v, 40, 3, 1))),
-        ["torus"] = (-40, v => Twice(new TorusBatcher(2, 4, 4, null!), b => b.Create(v, v, 5, 1))),
+        ["torus"] = (-40, v => Twice(new TorusBatcher(2, 4, 4, null), b => b.Create(v, v, 5, 1))),
         ["bat"] = (1.299f * 17 / 6, v =>
             Twice(new TrailBatcher(2, 3, 3), b => b.Create_Bat_Body_Pos5_Prism3(v, v, MyMath.RightX(v), 1))),
     };

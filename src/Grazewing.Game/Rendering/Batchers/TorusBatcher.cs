@@ -12,7 +12,7 @@ public sealed class TorusBatcher : RingBatcher
     readonly Polygon round;
     readonly Vector3[] spokes;
 
-    public TorusBatcher(int setMaxNum, int setPrismNum, int setRingVertsNum, Material setMaterial)
+    public TorusBatcher(int setMaxNum, int setPrismNum, int setRingVertsNum, Material? setMaterial)
         : base(setMaxNum, setPrismNum, setPrismNum * setRingVertsNum, IndexPatterns.Loop(setPrismNum, setRingVertsNum))
     {
         (ringPosNum, material) = (setRingVertsNum, setMaterial);
