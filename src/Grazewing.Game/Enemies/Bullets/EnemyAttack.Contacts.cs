@@ -41,7 +41,7 @@ public abstract partial class EnemyAttack
 
         bool hits = dist < radiuses[index] + Player.playerRadius;
         if (hits)
-            Player.Damage(nearPos, vec[index], knockbackDist);
+            Player.playerScript.Damage(nearPos, vec[index], knockbackDist);
         return hits;
     }
 
@@ -88,7 +88,7 @@ public abstract partial class EnemyAttack
     protected void Graze(int slot, Vector3 from)
     {
         if (!isDrained[slot])
-            isDrained[slot] = Player.EnergyDrainM(from);
+            isDrained[slot] = Player.playerScript.EnergyDrainM(from);
     }
 
     /// <summary>For a small bullet within the player's light: it is used up by hitting her, or else it lights her.</summary>

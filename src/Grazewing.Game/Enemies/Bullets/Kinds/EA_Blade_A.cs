@@ -103,7 +103,7 @@ public sealed class EA_Blade_A : EnemyAttack
 
             // A blade that appears right beside her gives her half a second to get clear.
             if (offPlane < 2 * thickness && (types[slot] != TYPE.Blade_A_RANDPOS || time[slot] > 0.52f))
-                Player.Damage(Player.pPos, vec[slot], 0.1f);
+                Player.playerScript.Damage(Player.pPos, vec[slot], 0.1f);
         }
 
         if (distance < PlayerLight.lightLength)

@@ -79,7 +79,7 @@ public sealed class EA_Shot_Delta : EnemyAttack
                 distance = MathF.Min(distance, DistanceToPlayer(NearestToPlayer(positions[j], positions[(j + 1) % POS_NUM])));
             if (distance < EdgeReach)
             {
-                Player.Damage(Player.pPos, vec[slot], 0.02f);
+                Player.playerScript.Damage(Player.pPos, vec[slot], 0.02f);
                 return true;
             }
         }

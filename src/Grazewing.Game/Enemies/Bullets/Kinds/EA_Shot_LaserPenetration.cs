@@ -79,7 +79,7 @@ public sealed class EA_Shot_LaserPenetration : LaserBeams
 
             // A beam outlives its enemy by one second, in which it fades.
             float remain = lifeLeft;
-            if (remain > 1 && enemyScripts[slot] is { } owner && owner.Exists() && owner.state == Enemy.STATE.DEAD)
+            if (remain > 1 && enemyScripts[slot] is { } owner && owner.Exists() && owner.state == Enemy.ENEMY_STATE.DEAD)
                 (time[slot], remain) = (MathF.Max(lifetime[slot] - 1, 0), 1);
 
             Resize(slot, remain);

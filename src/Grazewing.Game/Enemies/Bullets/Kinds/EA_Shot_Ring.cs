@@ -82,7 +82,7 @@ public sealed class EA_Shot_Ring : EnemyAttack
             Graze(slot, pos[slot]);
         if (gap < RimReach + Player.playerRadius)
         {
-            Player.Damage(Player.pPos, vec[slot], 0.01f);
+            Player.playerScript.Damage(Player.pPos, vec[slot], 0.01f);
             return true;
         }
 
@@ -131,7 +131,7 @@ public sealed class EA_Shot_Ring : EnemyAttack
 
         bool hits = offAxis < preRadiuses[slot] + RimReach;
         if (hits)
-            Player.Damage(Player.pPos, vec[slot], 0.02f);
+            Player.playerScript.Damage(Player.pPos, vec[slot], 0.02f);
         return hits;
     }
 }
