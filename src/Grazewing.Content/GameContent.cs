@@ -26,6 +26,7 @@ public static class GameContent
         EffectMaterials.Register();
         ScreenMaterials.Register();
         WorldMaterials.Register();
+        BulletMaterials.Register();
         PlayerEffectMaterials.Register();
         EnemyMaterials.Register();
         EnemyModels.Register();
