@@ -23,6 +23,7 @@ public static class GameContent
     public static void Register(bool debug = false)
     {
         Scenes.Register("Stage", () => StageScene.Build(debug));
+        FrontEndScenes.Register();
         EffectMaterials.Register();
         ScreenMaterials.Register();
         WorldMaterials.Register();
