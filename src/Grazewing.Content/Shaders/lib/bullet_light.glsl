@@ -1,0 +1,131 @@
+// The light of passing bullets: red from the enemies', cyan from the player's.
+// A model, made of small triangles, is lit at its vertices with bulletLightAt.
+// A block's faces are too big for that. Its shader defines BULLET_LIGHT_PER_PIXEL before including this file, calls
+// pickBulletLights in the vertex stage, and bulletLightOnFace in the fragment stage, which sees only the picked few.
+#include "lib/common.glsl"
+
+const vec3 ENEMY_LIGHT = vec3(1.0, 0.08, 0.12);
+const vec3 PLAYER_LIGHT = vec3(0.1, 0.8, 1.0);
+
+// How strongly one bullet lights a surface. way: from the surface to the bullet.
+float bulletShine(vec3 way, vec3 normal, float range)
+{
+    float squared = dot(way, way) + 0.02;
+    float edge = saturate(1.0 - squared / (range * range));
+    float slant = saturate(0.12 + 0.88 * dot(way, normal) * inversesqrt(squared));
+    return edge * slant / (0.7 + 0.45 * squared);
+}
+
+// A swarm is brighter than one bullet, but never burns out: no part goes above 1.
+vec3 bulletColor(float fromEnemies, float fromPlayer)
+{
+    return (ENEMY_LIGHT * fromEnemies + PLAYER_LIGHT * fromPlayer) / (0.7 + fromEnemies + fromPlayer);
+}
+
+// Added light would not show on something pale, so a bullet's colour also stains what it falls on.
+vec3 withBulletLight(vec3 surface, vec3 light)
+{
+    return surface * (1.0 - 0.7 * max(light.r, light.b)) + light * 0.95;
+}
+
+#ifdef VERTEX
+const int MOST_BULLET_LIGHTS = 100;
+
+uniform vec4 _ELightPositions[MOST_BULLET_LIGHTS];  // enemy bullets, the nearest first
+uniform int _ELightPosNum;                          // how many of them are in use
+uniform float _ELightMaxLength;                     // where their light has died away
+uniform vec4 _PLightPositions[MOST_BULLET_LIGHTS];  // the same for the player's attacks
+uniform int _PLightPosNum;
+uniform float _PLightMaxLength;
+
+vec3 bulletLightAt(vec3 position, vec3 normal)
+{
+    float fromEnemies = 0.0;
+    for (int i = 0; i < _ELightPosNum; i++)
+        fromEnemies += bulletShine(_ELightPositions[i].xyz - position, normal, _ELightMaxLength);
+
+    float fromPlayer = 0.0;
+    for (int i = 0; i < _PLightPosNum; i++)
+        fromPlayer += bulletShine(_PLightPositions[i].xyz - position, normal, _PLightMaxLength);
+
+    return bulletColor(fromEnemies, fromPlayer);
+}
+#endif
+
+#ifdef BULLET_LIGHT_PER_PIXEL
+const int PICKED_LIGHTS = 8;
+
+// The strongest first: a position, and a strength that is negative for the player's and 0 where there is no light.
+flat varying vec4 vPickedLights[PICKED_LIGHTS];
+flat varying float vPickedRange;
+
+#ifdef VERTEX
+// Pools of light farther from the camera than this are too small to be worth their cost.
+const float POOL_SIGHT = 70.0;
+
+// One more than is passed on: the best light left out says how far to dim the others, so that none pops in or out.
+vec4 picked[PICKED_LIGHTS + 1];
+
+void offerLight(vec3 light, float side, vec3 low, vec3 high, vec3 normal)
+{
+    vec3 way = light - clamp(light, low, high);
+    float sight = saturate(1.0 - distance(light, uCameraPosition) / POOL_SIGHT);
+    float worth = bulletShine(way, normal, vPickedRange) * sight * sight;
+    if (dot(way, normal) < 0.0 || worth <= abs(picked[PICKED_LIGHTS].w))
+        return;
+
+    vec4 carried = vec4(light, worth * side);
+    for (int i = 0; i <= PICKED_LIGHTS; i++)
+    {
+        vec4 held = picked[i];
+        bool isBetter = abs(carried.w) > abs(held.w);
+        picked[i] = isBetter ? carried : held;
+        carried = isBetter ? held : carried;
+    }
+}
+
+// For a corner of a batched box, with the face's own uv and the face's width and height.
+void pickBulletLights(vec3 corner, vec3 normal, vec2 uv, vec2 faceSize)
+{
+    vec3 up = abs(normal.y) > 0.5 ? vec3(0.0, 0.0, normal.y) : vec3(0.0, 1.0, 0.0);
+    vec2 across = (1.0 - 2.0 * uv) * faceSize;
+    vec3 opposite = corner + cross(normal, up) * across.x + up * across.y;
+    vec3 low = min(corner, opposite), high = max(corner, opposite);
+
+    vPickedRange = max(_ELightMaxLength, _PLightMaxLength);
+    for (int i = 0; i <= PICKED_LIGHTS; i++)
+        picked[i] = vec4(0.0);
+
+    vec3 toCamera = uCameraPosition - clamp(uCameraPosition, low, high);
+    bool isSeen = dot(toCamera, normal) > 0.0 && length(toCamera) < POOL_SIGHT;
+    for (int i = 0; isSeen && i < _ELightPosNum; i++)
+        offerLight(_ELightPositions[i].xyz, 1.0, low, high, normal);
+    for (int i = 0; isSeen && i < _PLightPosNum; i++)
+        offerLight(_PLightPositions[i].xyz, -1.0, low, high, normal);
+
+    for (int i = 0; i < PICKED_LIGHTS; i++)
+    {
+        float lead = 1.0 - abs(picked[PICKED_LIGHTS].w) / max(abs(picked[i].w), 1e-9);
+        float sight = 1.0 - distance(picked[i].xyz, uCameraPosition) / POOL_SIGHT;
+        vPickedLights[i] = vec4(picked[i].xyz, sign(picked[i].w) * saturate(lead * 5.0) * saturate(sight * 3.0));
+    }
+}
+#else
+vec2 pickedShine(vec4 light, vec3 position, vec3 normal)
+{
+    return max(vec2(light.w, -light.w), 0.0) * bulletShine(light.xyz - position, normal, vPickedRange);
+}
+
+vec3 bulletLightOnFace(vec3 position, vec3 normal)
+{
+    vec2 shine = vec2(0.0);
+    if (vPickedLights[0].w != 0.0)
+    {
+        for (int i = 0; i < PICKED_LIGHTS; i++)
+            shine += pickedShine(vPickedLights[i], position, normal);
+    }
+
+    return bulletColor(shine.x, shine.y);
+}
+#endif
+#endif
