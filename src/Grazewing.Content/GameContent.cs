@@ -15,5 +15,6 @@ public static class GameContent
     public static void Register(bool debug = false)
     {
         ScreenMaterials.Register();
+        PlayerModel.Register();
     }
 }

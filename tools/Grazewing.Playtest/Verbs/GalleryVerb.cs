@@ -8,6 +8,7 @@ static class GalleryVerb
     /// <summary>Each group's pictures begin with its name; several takers may share a group.</summary>
     static readonly (string Prefix, Action<Album> Take)[] groups =
     [
+        ("player", PlayerModelPictures.Take),
     ];
 
     public static Command Command()

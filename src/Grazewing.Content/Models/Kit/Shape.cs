@@ -116,6 +116,9 @@ public sealed class Shape
         return corner with { Bone = chain[joint - 1].Name, SecondBone = chain[joint].Name, SecondShare = share };
     });
 
+    /// <summary>With Y and Z swapped, for an object that swaps them back: its triangles face outward only there.</summary>
+    public Shape WithZUp() => new(Turned(pitch: 90).Scaled(1, -1, 1).corners, indices);
+
     /// <summary>Only the triangles that give light.</summary>
     public Shape Glowing()
     {
