@@ -34,7 +34,7 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
         new Bone("tail2.R", "tail1.R", new(0.038f, -0.04f, -0.07f), new(0.052f, -0.15f, -0.088f)) { Front = -Vector3.UnitZ },
         new Bone("tail3.R", "tail2.R", new(0.052f, -0.15f, -0.088f), new(0.066f, -0.28f, -0.1f)) { Front = -Vector3.UnitZ });
 
-    public Shape Shape() => Head() + Plume() + Torso() + (WingRoot() + Arm() + Claws() + Leg() + Skirt()).Paired();
+    public Shape Shape() => Head() + Plume() + Torso() + Train() + (WingRoot() + Arm() + Claws() + Leg() + Skirt()).Paired();
 
     Shape Torso()
     {
@@ -83,6 +83,7 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
             new(0.084f, 0.226f, -0.005f, 0.013f, 0.02f),
             new(0.122f, 0.228f, -0.012f, 0));
         var upper = new Loft(new(0, -0.008f, 0, 0.01f), new(0, 0.02f, 0, 0.0135f), new(0, 0.08f, 0, 0.0095f), new(0, 0.11f, 0, 0.009f));
+        var sleeve = new Loft(new(0, 0.026f, 0, 0.013f), new(0, 0.045f, 0, 0.0145f), new(0, 0.088f, 0, 0.0115f));
         var gauntlet = new Loft(
             new(0, -0.03f, 0.02f, 0),
             new(0, 0.012f, 0.004f, 0.012f, 0.014f),
@@ -94,7 +95,7 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
 
         return pauldron.Skin(10, 3).Painted(shell).On("shoulder.R")
             + (upper.Skin(8, 2).Painted(suit) + Shapes.Ball(0.0115f, 8).Moved(0, 0.11f, 0).Painted(suit)
-                + upper.Panel(0.003f, (1.1f, -180, 180), (2, -180, 180)).Painted(shell)).On(Rig["arm1.R"])
+                + sleeve.Skin(8, 2).Painted(shell)).On(Rig["arm1.R"])
             + (gauntlet.Skin(10, 2).Painted(shell) + seams.Painted(light)).On(Rig["arm2.R"]);
     }
 
@@ -114,14 +115,14 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
     Shape Leg()
     {
         var thigh = new Loft(
-            new(0, -0.02f, 0, 0.014f),
-            new(0, 0.025f, 0, 0.029f, 0.031f),
-            new(0, 0.085f, 0.002f, 0.027f, 0.029f),
-            new(0, 0.16f, 0, 0.016f, 0.018f),
-            new(0, 0.19f, 0, 0.012f))
+            new(-0.018f, -0.012f, 0.004f, 0.004f),
+            new(-0.003f, 0.025f, 0.001f, 0.027f, 0.03f),
+            new(0, 0.075f, 0.002f, 0.027f, 0.029f),
+            new(0, 0.145f, 0, 0.018f, 0.02f),
+            new(0, 0.178f, 0, 0.0145f))
         { Axis = Vector3.UnitY };
         var shin = new Loft(
-            new(0, -0.05f, 0.03f, 0),
+            new(0, -0.036f, 0.026f, 0),
             new(0, 0.005f, 0.008f, 0.015f, 0.015f),
             new(0, 0.05f, -0.003f, 0.021f, 0.025f),
             new(0, 0.115f, -0.001f, 0.014f, 0.016f),
@@ -129,16 +130,24 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
         { Axis = Vector3.UnitY };
         var foot = new Loft(new(0, 0.002f, 0, 0.008f), new(0, 0.028f, 0.004f, 0.012f, 0.017f), new(0, 0.105f, 0.008f, 0));
 
-        Shape stocking = thigh.Panel(0.003f, (1.25f, -25, 25), (1.6f, -150, 150), (2, -180, 180), (2.6f, -180, 180), (3.2f, -165, 165));
-        Shape fin = Shapes.Plate(0.008f, 0.6f, (0, 0.16f), (0, 0.095f), (0.075f, 0.215f), (0.02f, 0.178f)).Turned(yaw: 140);
+        Shape fin = Shapes.Plate(0.008f, 0.6f, (0.006f, 0.15f), (0.01f, 0.085f), (0.046f, 0.225f), (0.018f, 0.178f)).Turned(yaw: 165);
         Shape seams = shin.Seam(0.004f, (1.6f, 180), (2.3f, 180), (3, 180), (3.8f, 180))
             + Shapes.Hoop(0.011f, 0.004f, 10).Moved(0, 0.169f, 0);
+        Shape joints = Shapes.Ball(0.024f).Moved(0, 0.004f, 0) + Shapes.Ball(0.0145f, 8).Moved(0, 0.19f, 0);
 
-        return (thigh.Skin(12, 3).Painted(suit) + stocking.Painted(shell) + Shapes.Ball(0.0155f, 8).Moved(0, 0.19f, 0).Painted(suit))
-                .On(Rig["leg1.R"])
+        return (thigh.Skin(12, 3).Painted(shell) + joints.Painted(suit)).On(Rig["leg1.R"])
             + ((shin.Skin(10, 3) + fin).Painted(shell) + seams.Painted(light)).On(Rig["leg2.R"])
             + foot.Skin(8, 3).Painted(at => at.Y > 0.07f ? light : shell).On(Rig["foot.R"]);
     }
+
+    /// <summary>The skirt's middle petal, which carries the spine's light on.</summary>
+    Shape Train() => Petal(
+        new Loft(
+            new(0, 0.07f, -0.026f, 0.008f, 0.003f),
+            new(0, 0.02f, -0.052f, 0.024f, 0.005f),
+            new(0, -0.04f, -0.058f, 0.021f, 0.005f),
+            new(0, -0.13f, -0.056f, 0))
+        { Front = -Vector3.UnitZ }, 3).On("root.lower");
 
     /// <summary>A short petal over the hip and a long one behind.</summary>
     Shape Skirt()

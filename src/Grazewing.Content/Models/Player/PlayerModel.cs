@@ -5,7 +5,7 @@ public static class PlayerModel
 {
     static readonly Paint porcelain = new(new Color(0.97f, 0.98f, 1));
     static readonly Paint suit = new(new Color(0.07f, 0.11f, 0.2f));
-    static readonly Paint light = new(new Color(0.05f, 0.8f, 1), Glow: 1);
+    static readonly Paint light = new(new Color(0.02f, 0.56f, 0.85f), Glow: 1);
 
     // The game takes her particles from a body with Z up, so the mesh lies that way and its object stands it up again.
     static readonly Model model = new(new PlayerFigure(porcelain, suit, light).Shape().WithZUp(), PlayerFigure.Rig);

@@ -11,21 +11,21 @@ public static class PlayerMotions
         .Turn("leg1.R", pitch: -4, roll: -5).Turn("leg2.R", pitch: 10).Turn("foot.R", pitch: 4)
         .Turn("leg1.L", pitch: -40, roll: -2).Turn("leg2.L", pitch: 78).Turn("foot.L", pitch: 12)
         .Turn("skirt1.*", roll: 8).Turn("tail1.*", pitch: 4, roll: 10).Turn("tail3.*", roll: 8)
-        .Turn("plume1", pitch: -20).Turn("plume2", pitch: -42).Turn("plume3", pitch: -10);
+        .Turn("plume1", pitch: -28).Turn("plume2", pitch: -30).Turn("plume3", pitch: -8);
 
     // Short of level, and spread like a swallow, so that the camera behind sees her back and not just her soles.
     public static Pose Flying { get; } = Pose.Rest
-        .Turn("root", pitch: 70).Turn("root.lower", pitch: 4).Turn("IK.spine", pitch: -6).Turn("spine2", pitch: -8)
+        .Turn("root", pitch: 69).Turn("IK.spine", pitch: -6).Turn("spine2", pitch: -8)
         .Turn("IK.head", pitch: -24).Turn("wing.*", pitch: 22)
-        .Turn("arm1.*", pitch: 4, roll: 38).Turn("arm2.*", pitch: -14, roll: 4).Turn("hand.*", yaw: 20, roll: 14)
-        .Turn("leg1.R", pitch: -8, roll: 3).Turn("leg2.R", pitch: 8).Turn("foot.R", pitch: 8)
-        .Turn("leg1.L", pitch: -24, roll: -6).Turn("leg2.L", pitch: 44).Turn("foot.L", pitch: 12)
-        .Turn("skirt1.*", roll: 10).Turn("tail1.*", pitch: -6, roll: 16).Turn("tail3.*", roll: 8)
-        .Turn("plume1", pitch: 14).Turn("plume2", pitch: -14);
+        .Turn("arm1.*", roll: 30).Turn("arm2.*", pitch: -14, roll: 4).Turn("hand.*", yaw: 20, roll: 14)
+        .Turn("leg1.R", pitch: -10, roll: -5).Turn("leg2.R", pitch: 4).Turn("foot.R", pitch: 4)
+        .Turn("leg1.L", pitch: -22, roll: 2).Turn("leg2.L", pitch: 26).Turn("foot.L", pitch: 4)
+        .Turn("skirt1.*", roll: 4).Turn("tail1.*", pitch: -20, roll: 8).Turn("tail2.*", roll: 6).Turn("tail3.*", pitch: 6, roll: 14)
+        .Turn("plume1", pitch: -8).Turn("plume2", pitch: -24).Turn("plume3", pitch: 8);
 
     static readonly Pose streamlined = Pose.Rest
         .Turn("root", pitch: 14).Turn("IK.head", pitch: -10).Turn("wing.*", pitch: -8).Turn("arm1.*", roll: -20).Turn("hand.*", roll: -10)
-        .Turn("leg1.L", pitch: 16, roll: 4).Turn("leg2.L", pitch: -34).Turn("skirt1.*", roll: -14).Turn("tail1.*", pitch: -8, roll: -10);
+        .Turn("leg1.L", pitch: 12).Turn("leg2.L", pitch: -20).Turn("skirt1.*", roll: -14).Turn("tail3.*", roll: -14);
 
     static readonly Pose trailingLeft = Pose.Rest
         .Turn("root.lower", roll: -14).Turn("leg1.R", roll: -8).Turn("leg1.L", roll: -8).Turn("arm1.R", roll: -12).Turn("arm1.L", roll: -16)
@@ -43,11 +43,11 @@ public static class PlayerMotions
     [
         .. Stance("flyA", Flying, Adrift(air, period: 1.6f, flutters: 3) + rig.Weigh(streamlined, _ => air.Rush),
             raised: Pose.Rest.Turn("spine2", yaw: 22, roll: -10).Turn("arm1.R", pitch: 20, roll: 30).Turn("arm2.R", roll: 20),
-            struck: Pose.Rest.Turn("root", yaw: -14).Turn("spine2", yaw: -24, roll: 14).Turn("arm1.R", pitch: 38, roll: 128)
+            struck: Pose.Rest.Turn("root", yaw: -6).Turn("spine2", yaw: -16, roll: 6).Turn("arm1.R", pitch: 34, roll: 78)
                 .Turn("hand.R", roll: -6).Turn("arm1.L", pitch: 20, roll: -16)),
         .. Stance("idle_flyA", Hovering, Adrift(air, period: 2.6f, flutters: 2),
             raised: Pose.Rest.Turn("root", yaw: 16).Turn("spine2", yaw: 22).Turn("arm1.R", pitch: -10, yaw: 20, roll: 85),
-            struck: Pose.Rest.Turn("root", pitch: 12, yaw: -18).Turn("spine2", yaw: -22).Turn("arm1.R", pitch: -10, yaw: -62, roll: 50)
+            struck: Pose.Rest.Turn("root", pitch: 12, yaw: -18).Turn("spine2", yaw: -22).Turn("arm1.R", pitch: -10, yaw: -38, roll: 56)
                 .Turn("arm2.R", pitch: 18).Turn("arm1.L", pitch: 25, roll: -18)),
     ];
 

@@ -7,7 +7,7 @@ varying vec4 vLight;
 
 #ifdef VERTEX
 const float RESTING_TINT = 0.045;
-const float SEAM_STRENGTH = 0.7;
+const float SEAM_STRENGTH = 0.45;
 
 void main()
 {
