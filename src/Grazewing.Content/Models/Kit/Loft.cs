@@ -32,7 +32,8 @@ public sealed class Loft(params Section[] sections)
     /// <summary>A raised plate that hugs the skin. Each row gives a place, and the angles at which the plate starts and ends.</summary>
     public Shape Panel(float height, params (float Place, float From, float To)[] rows)
     {
-        const int steps = 3, columns = 8;
+        const int steps = 3;
+        int columns = Math.Clamp((int)rows.Max(row => row.To - row.From) / 20, 3, 10);
         Vector3[] edges = [.. rows.Select(row => new Vector3(row.Place, row.From, row.To))];
         int last = (rows.Length - 1) * steps;
         return Shape.Sheet(last + 2, columns + 2, (row, column) =>
@@ -46,7 +47,7 @@ public sealed class Loft(params Section[] sections)
     /// <summary>A cord that lies on the skin and curves through some spots.</summary>
     public Shape Seam(float radius, params (float Place, float Angle)[] spots)
     {
-        const int steps = 4;
+        const int steps = 3;
         Vector3[] course = [.. spots.Select(spot => new Vector3(spot.Place, spot.Angle, 0))];
         IEnumerable<Vector3> path = Enumerable.Range(0, (spots.Length - 1) * steps + 1)
             .Select(i => Curves.Through(course, (float)i / steps))

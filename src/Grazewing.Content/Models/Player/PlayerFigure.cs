@@ -59,7 +59,7 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
         Shape heart = Gem(0.011f, 0.02f).Turned(pitch: -22).Moved(0, 0.207f, 0.043f);
         Shape collar = Shapes.Hoop(0.0165f, 0.003f, 12).Moved(0, 0.254f, -0.004f);
 
-        return (trunk.Skin(14, 3).Painted(suit) + (breast + belt + back.Paired()).Painted(shell)
+        return (trunk.Skin(12, 2).Painted(suit) + (breast + belt + back.Paired()).Painted(shell)
                 + (spine + ribs + collar).Painted(light) + heart)
             .Bending(0.025f, Rig.Chain("root.lower", "IK.spine", "spine2", "IK.head"));
     }
@@ -93,9 +93,9 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
         { Axis = Vector3.UnitY };
         Shape seams = gauntlet.Seam(0.003f, (1.2f, 0), (2, 0), (3.2f, 0)) + Shapes.Hoop(0.013f, 0.0035f, 10).Moved(0, 0.113f, 0);
 
-        return pauldron.Skin(10, 3).Painted(shell).On("shoulder.R")
-            + (upper.Skin(8, 2).Painted(suit) + Shapes.Ball(0.0115f, 8).Moved(0, 0.11f, 0).Painted(suit)
-                + sleeve.Skin(8, 2).Painted(shell)).On(Rig["arm1.R"])
+        return pauldron.Skin(8, 3).Painted(shell).On("shoulder.R")
+            + (upper.Skin(6).Painted(suit) + Shapes.Ball(0.0115f, 8).Moved(0, 0.11f, 0).Painted(suit)
+                + sleeve.Skin(8).Painted(shell)).On(Rig["arm1.R"])
             + (gauntlet.Skin(10, 2).Painted(shell) + seams.Painted(light)).On(Rig["arm2.R"]);
     }
 
@@ -107,9 +107,9 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
                 new(0, 0.03f, 0, 0.0065f),
                 new(0, 0.085f, -0.006f, 0.005f),
                 new(0, 0.14f, -0.026f, 0))
-            .Skin(6, 3).Painted(at => at.Y > 0.06f ? light : shell);
+            .Skin(5, 2).Painted(at => at.Y > 0.05f ? light : shell);
         Shape fan = claw + (claw.Scaled(1, 0.86f, 1).Turned(roll: -12).Moved(0.01f, 0, 0)).Paired();
-        return palm.Skin(8, 2).Painted(suit).On(Rig["hand.R"]) + fan.Turned(yaw: -90).On(Rig["c.000.R"]);
+        return palm.Skin(6).Painted(suit).On(Rig["hand.R"]) + fan.Turned(yaw: -90).On(Rig["c.000.R"]);
     }
 
     Shape Leg()
@@ -133,11 +133,11 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
         Shape fin = Shapes.Plate(0.008f, 0.6f, (0.006f, 0.15f), (0.01f, 0.085f), (0.046f, 0.225f), (0.018f, 0.178f)).Turned(yaw: 165);
         Shape seams = shin.Seam(0.004f, (1.6f, 180), (2.3f, 180), (3, 180), (3.8f, 180))
             + Shapes.Hoop(0.011f, 0.004f, 10).Moved(0, 0.169f, 0);
-        Shape joints = Shapes.Ball(0.024f).Moved(0, 0.004f, 0) + Shapes.Ball(0.0145f, 8).Moved(0, 0.19f, 0);
+        Shape joints = Shapes.Ball(0.024f, 8).Moved(0, 0.004f, 0) + Shapes.Ball(0.0145f, 8).Moved(0, 0.19f, 0);
 
-        return (thigh.Skin(12, 3).Painted(shell) + joints.Painted(suit)).On(Rig["leg1.R"])
-            + ((shin.Skin(10, 3) + fin).Painted(shell) + seams.Painted(light)).On(Rig["leg2.R"])
-            + foot.Skin(8, 3).Painted(at => at.Y > 0.07f ? light : shell).On(Rig["foot.R"]);
+        return (thigh.Skin(10, 2).Painted(shell) + joints.Painted(suit)).On(Rig["leg1.R"])
+            + ((shin.Skin(8, 3) + fin).Painted(shell) + seams.Painted(light)).On(Rig["leg2.R"])
+            + foot.Skin(6, 3).Painted(at => at.Y > 0.07f ? light : shell).On(Rig["foot.R"]);
     }
 
     /// <summary>The skirt's middle petal, which carries the spine's light on.</summary>
@@ -171,8 +171,8 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
 
     /// <summary>Porcelain outside, dark inside, with a vein of light that widens to the tip.</summary>
     Shape Petal(Loft blade, float tip) => blade.Skin(8, 3).Painted(shell)
-        + blade.Panel(0.001f, (0.3f, 110, 250), (tip / 2, 110, 250), (tip - 0.1f, 110, 250)).Painted(suit)
-        + blade.Panel(0.0015f, (tip - 1.9f, -1, 1), (tip - 1, -16, 16), (tip - 0.5f, -60, 60), (tip, -90, 90)).Painted(light);
+        + blade.Panel(0.002f, (0.3f, 120, 240), (tip / 3, 120, 240), (tip / 1.5f, 120, 240), (tip - 0.2f, 120, 240)).Painted(suit)
+        + blade.Panel(0.002f, (tip - 1.9f, -1, 1), (tip - 1, -16, 16), (tip - 0.5f, -45, 45), (tip, -45, 45)).Painted(light);
 
     Shape Gem(float halfWidth, float halfHeight) =>
         Shapes.Plate(halfWidth * 1.4f, 1, (0, halfHeight), (halfWidth, 0), (0, -halfHeight), (-halfWidth, 0)).Painted(light);

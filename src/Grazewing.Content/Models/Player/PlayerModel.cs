@@ -25,7 +25,11 @@ public static class PlayerModel
             Mesh = model.Surface,
             Material = Assets.Require<Material>("Mat/Player"),
             Bones = bones,
-            Extras = [(model.Surface, Assets.Require<Material>("Mat/Player_Glow"), ModelMaterials.GlowLayer)],
+            Extras =
+            [
+                (model.Seams, ModelMaterials.Glow(0.45f), ModelMaterials.GlowLayer),
+                (model.Surface, Assets.Require<Material>("Mat/Player_Glow"), ModelMaterials.GlowLayer),
+            ],
         });
         var air = new Airflow();
         return new SceneObject("Figure") { Tag = "Player" }

@@ -1,4 +1,4 @@
-// The player as the bloom sees her: her seams, and a coat of light over all of her while the game flashes it.
+// A coat of light over all of the player while the game flashes her.
 #include "lib/model.glsl"
 
 uniform vec4 _TintColor;  // a dim grey at rest; anything brighter is a flash of that hue, and its alpha the flash's beat
@@ -7,7 +7,6 @@ varying vec4 vLight;
 
 #ifdef VERTEX
 const float RESTING_TINT = 0.045;
-const float SEAM_STRENGTH = 0.45;
 
 void main()
 {
@@ -18,11 +17,10 @@ void main()
     float peak = max(max(_TintColor.r, _TintColor.g), max(_TintColor.b, RESTING_TINT));
     vec3 hue = _TintColor.rgb / peak;
     float flash = sqrt(saturate((peak - RESTING_TINT) * 2.0)) * _TintColor.a;
-    float coat = saturate(flash * (0.6 + 0.8 * edge));
+    vLight = vec4(hue * hue, 0.9) * saturate(flash * (0.6 + 0.8 * edge));
 
-    vec3 seam = aColor.rgb * aGlow * SEAM_STRENGTH;
-    vLight = vec4(mix(seam, hue * hue, coat), coat * 0.9);
-    gl_Position = overSurface(world);
+    // At rest the coat is put out of sight, where it costs no pixels.
+    gl_Position = flash > 0.0 ? overSurface(world) : vec4(2.0, 2.0, 2.0, 1.0);
 }
 #else
 void main()
