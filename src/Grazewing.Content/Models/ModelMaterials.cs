@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>What models are made of. Each serves rigid and skinned meshes alike, and takes its colours from their paint.</summary>
+/// <summary>What models are made of. Each serves rigid and skinned meshes alike, in the colours of their paint.</summary>
 public static class ModelMaterials
 {
     /// <summary>The layer that the bloom's camera sees.</summary>

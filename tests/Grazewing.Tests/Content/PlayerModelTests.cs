@@ -64,8 +64,8 @@ public class PlayerModelTests
         body.Get<SkinnedVisual>().Bake(baked);
 
         Assert.True(baked.Vertices.Count >= 4096);
-        Assert.All(baked.Vertices.Items.ToArray(), vertex =>
-            Assert.InRange(Vector3.Distance(new Vector3(vertex.X, vertex.Z, vertex.Y), Vector3.Transform(vertex, body.ToWorld)), 0, 1e-4f));
+        Assert.All(baked.Vertices.Items.ToArray(), at =>
+            Assert.InRange(Vector3.Distance(new Vector3(at.X, at.Z, at.Y), Vector3.Transform(at, body.ToWorld)), 0, 1e-4f));
     }
 
     SceneObject Claw(string side) => figure.Child($"{Chest}shoulder.{side}/arm1.{side}/arm2.{side}/hand.{side}/c.000.{side}");

@@ -1,6 +1,6 @@
 namespace Grazewing.Playtest;
 
-/// <summary>The player's figure alone: from all sides, as the game's camera sees her, and at the height of each gesture.</summary>
+/// <summary>The player's figure alone: from all sides, as the game's camera sees her, and in each gesture.</summary>
 public static class PlayerModelPictures
 {
     const string Prefix = "player-model-";

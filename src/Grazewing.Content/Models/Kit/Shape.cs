@@ -156,7 +156,7 @@ public sealed class Shape
 
     Vector3 Facing(int[] triangle)
     {
-        Vector3 first = corners[triangle[0]].Position;
-        return Vector3.Cross((corners[triangle[1]].Position - first).Unit(), (corners[triangle[2]].Position - first).Unit()).Unit();
+        Vector3[] points = [.. triangle.Select(index => corners[index].Position)];
+        return Vector3.Cross((points[1] - points[0]).Unit(), (points[2] - points[0]).Unit()).Unit();
     }
 }

@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>The air as a flying figure feels it, for the parts of her that trail. It stands still when her animator does.</summary>
+/// <summary>The air as a flying figure feels it, for the parts of her that trail. It stops when her animator does.</summary>
 public sealed class Airflow : Component
 {
     const float Stiffness = 70;

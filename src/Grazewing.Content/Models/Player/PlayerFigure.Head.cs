@@ -52,6 +52,7 @@ public sealed partial class PlayerFigure
         { Front = Vector3.UnitY };
         Shape clasp = Shapes.Hoop(0.011f, 0.005f, 10).Turned(pitch: 90).Moved(0, 0.365f, -0.068f);
         return clasp.Painted(suit).On("head")
-            + plume.Skin(8, 4).Painted(at => at.Z < -0.25f ? light : shell).Bending(0.045f, Rig.Chain("plume1", "plume2", "plume3"));
+            + plume.Skin(8, 4).Painted(at => at.Z < -0.25f ? light : shell)
+                .Bending(0.045f, Rig.Chain("plume1", "plume2", "plume3"));
     }
 }

@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>The player's body, upright and facing +Z: plates of one paint over a suit of another, with light between them.</summary>
+/// <summary>The player's body, upright and facing +Z: a shell of plates over a suit, with light between them.</summary>
 public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
 {
     /// <summary>
@@ -72,7 +72,8 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
             new(0.036f, 0.2f, -0.048f, 0.019f, 0.012f),
             new(0.075f, 0.245f, -0.068f, 0.013f, 0.007f),
             new(0.135f, 0.285f, -0.088f, 0));
-        return (horn.Skin(8, 3).Painted(shell) + horn.Seam(0.004f, (0.7f, 180), (1.5f, 180), (2.6f, 180)).Painted(light)).On("spine2");
+        Shape vein = horn.Seam(0.004f, (0.7f, 180), (1.5f, 180), (2.6f, 180));
+        return (horn.Skin(8, 3).Painted(shell) + vein.Painted(light)).On("spine2");
     }
 
     Shape Arm()
@@ -82,7 +83,7 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
             new(0.06f, 0.231f, -0.004f, 0.017f, 0.024f),
             new(0.084f, 0.226f, -0.005f, 0.013f, 0.02f),
             new(0.122f, 0.228f, -0.012f, 0));
-        var upper = new Loft(new(0, -0.008f, 0, 0.01f), new(0, 0.02f, 0, 0.0135f), new(0, 0.08f, 0, 0.0095f), new(0, 0.11f, 0, 0.009f));
+        var upper = new Loft(new(0, -0.008f, 0, 0.01f), new(0, 0.02f, 0, 0.0135f), new(0, 0.11f, 0, 0.009f));
         var sleeve = new Loft(new(0, 0.026f, 0, 0.013f), new(0, 0.045f, 0, 0.0145f), new(0, 0.088f, 0, 0.0115f));
         var gauntlet = new Loft(
             new(0, -0.03f, 0.02f, 0),
@@ -130,7 +131,8 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
         { Axis = Vector3.UnitY };
         var foot = new Loft(new(0, 0.002f, 0, 0.008f), new(0, 0.028f, 0.004f, 0.012f, 0.017f), new(0, 0.105f, 0.008f, 0));
 
-        Shape fin = Shapes.Plate(0.008f, 0.6f, (0.006f, 0.15f), (0.01f, 0.085f), (0.046f, 0.225f), (0.018f, 0.178f)).Turned(yaw: 165);
+        Shape fin = Shapes.Plate(0.008f, 0.6f, (0.006f, 0.15f), (0.01f, 0.085f), (0.046f, 0.225f), (0.018f, 0.178f))
+            .Turned(yaw: 165);
         Shape seams = shin.Seam(0.004f, (1.6f, 180), (2.3f, 180), (3, 180), (3.8f, 180))
             + Shapes.Hoop(0.011f, 0.004f, 10).Moved(0, 0.169f, 0);
         Shape joints = Shapes.Ball(0.024f, 8).Moved(0, 0.004f, 0) + Shapes.Ball(0.0145f, 8).Moved(0, 0.19f, 0);

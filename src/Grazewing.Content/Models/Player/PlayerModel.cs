@@ -8,7 +8,8 @@ public static class PlayerModel
     static readonly Paint light = new(new Color(0.02f, 0.56f, 0.85f), Glow: 1);
 
     // The game takes her particles from a body with Z up, so the mesh lies that way and its object stands it up again.
-    static readonly Model model = new(new PlayerFigure(porcelain, suit, light).Shape().WithZUp(), PlayerFigure.Rig);
+    static readonly Model model =
+        new(new PlayerFigure(porcelain, suit, light).Shape().WithZUp(), PlayerFigure.Rig);
 
     public static void Register()
     {
@@ -20,7 +21,8 @@ public static class PlayerModel
     public static SceneObject Build()
     {
         (SceneObject armature, SceneObject[] bones) = PlayerFigure.Rig.Build();
-        var body = new SceneObject("Body") { LocalAngles = new Vector3(-90, 0, 0), LocalScale = new Vector3(1, -1, 1) }.With(new SkinnedVisual
+        var body = new SceneObject("Body") { LocalAngles = new Vector3(-90, 0, 0), LocalScale = new Vector3(1, -1, 1) };
+        body.Add(new SkinnedVisual
         {
             Mesh = model.Surface,
             Material = Assets.Require<Material>("Mat/Player"),

@@ -6,7 +6,8 @@ public static class PlayerMotions
     static readonly Skeleton rig = PlayerFigure.Rig;
 
     public static Pose Hovering { get; } = Pose.Rest
-        .Turn("root", pitch: 6).Turn("root.lower", pitch: 6, roll: 4).Turn("IK.spine", pitch: -6, roll: -2).Turn("spine2", pitch: -5)
+        .Turn("root", pitch: 6).Turn("root.lower", pitch: 6, roll: 4)
+        .Turn("IK.spine", pitch: -6, roll: -2).Turn("spine2", pitch: -5)
         .Turn("arm1.*", pitch: 10, roll: 20).Turn("arm2.*", pitch: -28, roll: 6).Turn("hand.*", yaw: 35, roll: 14)
         .Turn("leg1.R", pitch: -4, roll: -5).Turn("leg2.R", pitch: 10).Turn("foot.R", pitch: 4)
         .Turn("leg1.L", pitch: -40, roll: -2).Turn("leg2.L", pitch: 78).Turn("foot.L", pitch: 12)
@@ -20,16 +21,20 @@ public static class PlayerMotions
         .Turn("arm1.*", roll: 30).Turn("arm2.*", pitch: -14, roll: 4).Turn("hand.*", yaw: 20, roll: 14)
         .Turn("leg1.R", pitch: -10, roll: -5).Turn("leg2.R", pitch: 4).Turn("foot.R", pitch: 4)
         .Turn("leg1.L", pitch: -22, roll: 2).Turn("leg2.L", pitch: 26).Turn("foot.L", pitch: 4)
-        .Turn("skirt1.*", roll: 4).Turn("tail1.*", pitch: -20, roll: 8).Turn("tail2.*", roll: 6).Turn("tail3.*", pitch: 6, roll: 14)
+        .Turn("skirt1.*", roll: 4)
+        .Turn("tail1.*", pitch: -20, roll: 8).Turn("tail2.*", roll: 6).Turn("tail3.*", pitch: 6, roll: 14)
         .Turn("plume1", pitch: -8).Turn("plume2", pitch: -24).Turn("plume3", pitch: 8);
 
     static readonly Pose streamlined = Pose.Rest
-        .Turn("root", pitch: 14).Turn("IK.head", pitch: -10).Turn("wing.*", pitch: -8).Turn("arm1.*", roll: -20).Turn("hand.*", roll: -10)
+        .Turn("root", pitch: 14).Turn("IK.head", pitch: -10).Turn("wing.*", pitch: -8)
+        .Turn("arm1.*", roll: -20).Turn("hand.*", roll: -10)
         .Turn("leg1.L", pitch: 12).Turn("leg2.L", pitch: -20).Turn("skirt1.*", roll: -14).Turn("tail3.*", roll: -14);
 
     static readonly Pose trailingLeft = Pose.Rest
-        .Turn("root.lower", roll: -14).Turn("leg1.R", roll: -8).Turn("leg1.L", roll: -8).Turn("arm1.R", roll: -12).Turn("arm1.L", roll: -16)
-        .Turn("tail2.R", roll: -18).Turn("tail2.L", roll: -18).Turn("plume1", yaw: 22).Turn("plume2", yaw: 18).Turn("plume3", yaw: 18);
+        .Turn("root.lower", roll: -14).Turn("leg1.R", roll: -8).Turn("leg1.L", roll: -8)
+        .Turn("arm1.R", roll: -12).Turn("arm1.L", roll: -16)
+        .Turn("tail2.R", roll: -18).Turn("tail2.L", roll: -18)
+        .Turn("plume1", yaw: 22).Turn("plume2", yaw: 18).Turn("plume3", yaw: 18);
 
     static readonly Pose trailingDown = Pose.Rest
         .Turn("root.lower", pitch: -8).Turn("arm1.*", roll: -14).Turn("skirt1.*", roll: -14).Turn("tail2.*", pitch: -14)
@@ -47,8 +52,8 @@ public static class PlayerMotions
                 .Turn("hand.R", roll: -6).Turn("arm1.L", pitch: 20, roll: -16)),
         .. Stance("idle_flyA", Hovering, Adrift(air, period: 2.6f, flutters: 2),
             raised: Pose.Rest.Turn("root", yaw: 16).Turn("spine2", yaw: 22).Turn("arm1.R", pitch: -10, yaw: 20, roll: 85),
-            struck: Pose.Rest.Turn("root", pitch: 12, yaw: -18).Turn("spine2", yaw: -22).Turn("arm1.R", pitch: -10, yaw: -38, roll: 56)
-                .Turn("arm2.R", pitch: 18).Turn("arm1.L", pitch: 25, roll: -18)),
+            struck: Pose.Rest.Turn("root", pitch: 12, yaw: -18).Turn("spine2", yaw: -22)
+                .Turn("arm1.R", pitch: -10, yaw: -38, roll: 56).Turn("arm2.R", pitch: 18).Turn("arm1.L", pitch: 25, roll: -18)),
     ];
 
     /// <summary>
@@ -61,7 +66,8 @@ public static class PlayerMotions
             + rig.Sway(Pose.Rest.Turn("wing.*", pitch: 7).Turn("arm1.*", roll: -4).Turn("root.lower", pitch: 3), lag: 0.12f)
             + rig.Sway(Pose.Rest.Turn("leg1.R", pitch: 4).Turn("leg1.L", pitch: -4).Turn("hand.*", roll: -8), lag: 0.25f)
             + rig.Sway(Pose.Rest.Turn("leg2.R", pitch: 6).Turn("leg2.L", pitch: -8).Turn("foot.*", pitch: 6), lag: 0.4f)
-            + rig.Sway(Pose.Rest.Turn("skirt1.*", roll: 4), flutters) + rig.Sway(Pose.Rest.Turn("skirt2.*", roll: 8), flutters, 0.2f);
+            + rig.Sway(Pose.Rest.Turn("skirt1.*", roll: 4), flutters)
+            + rig.Sway(Pose.Rest.Turn("skirt2.*", roll: 8), flutters, 0.2f);
         for (int link = 1; link <= 3; link++)
         {
             float swing = 3.5f * link, lag = 0.2f * link;
@@ -98,7 +104,8 @@ public static class PlayerMotions
         Motion Gesture(string suffix, float seconds, Pose windUp, Pose release)
         {
             Poser keys = rig.Keys(
-                (0, stance + windUp), (0.1f, stance + windUp), (0.28f, stance + release), (0.58f, stance + release * 1.06f), (1, stance));
+                (0, stance + windUp), (0.1f, stance + windUp),
+                (0.28f, stance + release), (0.58f, stance + release * 1.06f), (1, stance));
             return new Motion(name + suffix, seconds, keys + adrift) { Next = name };
         }
     }
