@@ -68,10 +68,13 @@ vec4 picked[PICKED_LIGHTS + 1];
 
 void offerLight(vec3 light, float side, vec3 low, vec3 high, vec3 normal)
 {
+    // A light just past a face's edge counts as much as one over it, so that neighbouring faces agree and show no seam.
     vec3 way = light - clamp(light, low, high);
+    float height = dot(way, normal);
+    float reach = saturate(2.5 - 2.5 * length(way) / vPickedRange);
     float sight = saturate(1.0 - distance(light, uCameraPosition) / POOL_SIGHT);
-    float worth = bulletShine(way, normal, vPickedRange) * sight * sight;
-    if (dot(way, normal) < 0.0 || worth <= abs(picked[PICKED_LIGHTS].w))
+    float worth = reach * pow(sight, 6.0) / (4.0 + height * height);
+    if (height < 0.0 || worth <= abs(picked[PICKED_LIGHTS].w))
         return;
 
     vec4 carried = vec4(light, worth * side);
