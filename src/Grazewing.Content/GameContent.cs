@@ -32,5 +32,6 @@ public static class GameContent
         EnemyMaterials.Register();
         EnemyModels.Register();
         EnemyTemplates.Register();
+        PlayerModel.Register();
     }
 }

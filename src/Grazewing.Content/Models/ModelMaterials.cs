@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>What models are made of. Each serves rigid and skinned meshes alike, and takes its colours from their paint.</summary>
+/// <summary>What models are made of. Each serves rigid and skinned meshes alike, in the colours of their paint.</summary>
 public static class ModelMaterials
 {
     /// <summary>The layer that the bloom's camera sees.</summary>
@@ -10,7 +10,7 @@ public static class ModelMaterials
     public static Material Porcelain() => new(Toon, RenderState.Solid, RenderState.Solid with { Cull = Cull.Front })
     {
         ["_Color"] = Color.White,
-        ["_Shade"] = new Color(0.56f, 0.66f, 0.82f),
+        ["_Shade"] = new Color(0.62f, 0.72f, 0.86f),
         ["_Rim"] = new Color(0.45f, 0.9f, 1, 0.4f),
         ["_Gloss"] = 0.5f,
         ["_Mirror"] = 0.06f,

@@ -41,7 +41,7 @@ public static class Mixer
     {
         lock (guard)
         {
-            (Ears, stepsUnheard) = (null, int.MaxValue);
+            (Ears, stepsUnheard, limiterGain) = (null, int.MaxValue, 1);
             foreach (Voice voice in voices)
                 voice.End();
         }

@@ -9,6 +9,7 @@ static class GalleryVerb
     static readonly (string Prefix, Action<Album> Take)[] groups =
     [
         ("effect-", EffectGallery.Take),
+        ("player", PlayerModelPictures.Take),
     ];
 
     public static Command Command()

@@ -21,7 +21,7 @@ public sealed class Loft(params Section[] sections)
     /// <summary>If set, every section lies square to this direction, like sliced bread, instead of following the bends.</summary>
     public Vector3? Axis { get; init; }
 
-    /// <summary>The closed skin. With one step from section to section it is straight between them; with more it curves.</summary>
+    /// <summary>The closed skin. With one step per section it is straight between them; with more it curves.</summary>
     public Shape Skin(int sides, int steps = 1)
     {
         int last = (sections.Length - 1) * steps;
@@ -29,24 +29,26 @@ public sealed class Loft(params Section[] sections)
             row == 0 ? centres[0] : row > last + 1 ? centres[^1] : At((row - 1f) / steps, 360f * (column % sides) / sides));
     }
 
-    /// <summary>A raised plate that hugs the skin. Each row gives a place, and the angles at which the plate starts and ends.</summary>
+    /// <summary>A raised plate that hugs the skin. Each row gives a place, and the angles of its two edges there.</summary>
     public Shape Panel(float height, params (float Place, float From, float To)[] rows)
     {
-        const int steps = 3, columns = 8;
+        const int steps = 3;
+        int columns = Math.Clamp((int)rows.Max(row => row.To - row.From) / 20, 3, 10);
         Vector3[] edges = [.. rows.Select(row => new Vector3(row.Place, row.From, row.To))];
         int last = (rows.Length - 1) * steps;
         return Shape.Sheet(last + 2, columns + 2, (row, column) =>
         {
             Vector3 edge = Curves.Through(edges, Math.Clamp(row - 1f, 0, last) / steps);
             bool isRim = row == 0 || row == last + 2 || column == 0 || column == columns + 2;
-            return At(edge.X, float.Lerp(edge.Y, edge.Z, Math.Clamp(column - 1f, 0, columns) / columns), isRim ? -height : height);
+            float angle = float.Lerp(edge.Y, edge.Z, Math.Clamp(column - 1f, 0, columns) / columns);
+            return At(edge.X, angle, isRim ? -height : height);
         });
     }
 
     /// <summary>A cord that lies on the skin and curves through some spots.</summary>
     public Shape Seam(float radius, params (float Place, float Angle)[] spots)
     {
-        const int steps = 4;
+        const int steps = 3;
         Vector3[] course = [.. spots.Select(spot => new Vector3(spot.Place, spot.Angle, 0))];
         IEnumerable<Vector3> path = Enumerable.Range(0, (spots.Length - 1) * steps + 1)
             .Select(i => Curves.Through(course, (float)i / steps))

@@ -36,7 +36,8 @@ public sealed class Model
             Bones = bones,
             Extras = [(Seams, glow, ModelMaterials.GlowLayer)],
         };
-        return target.Holding(holder, new SceneObject("Body").With(visual)).With(new Animator { Bones = bones, Motions = motions });
+        return target.Holding(holder, new SceneObject("Body").With(visual))
+            .With(new Animator { Bones = bones, Motions = motions });
     }
 
     Mesh ToMesh(Shape shape)
@@ -57,8 +58,9 @@ public sealed class Model
     }
 
     // The shader takes a bone below zero to mean a rigid model.
-    BoneWeight Weight(Corner corner) =>
-        skeleton is null ? new BoneWeight(-1) : new BoneWeight(Number(corner.Bone), Number(corner.SecondBone), corner.SecondShare);
+    BoneWeight Weight(Corner corner) => skeleton is null
+        ? new BoneWeight(-1)
+        : new BoneWeight(Number(corner.Bone), Number(corner.SecondBone), corner.SecondShare);
 
     int Number(string? bone) => bone is null ? 0 : skeleton!.IndexOf(bone);
 }

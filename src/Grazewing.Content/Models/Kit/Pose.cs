@@ -23,7 +23,8 @@ public sealed class Pose
     public Pose Turn(string bone, float pitch = 0, float yaw = 0, float roll = 0) =>
         With(bone, new Departure { Angles = new Vector3(pitch, yaw, roll) });
 
-    public Pose Move(string bone, float x = 0, float y = 0, float z = 0) => With(bone, new Departure { Offset = new Vector3(x, y, z) });
+    public Pose Move(string bone, float x = 0, float y = 0, float z = 0) =>
+        With(bone, new Departure { Offset = new Vector3(x, y, z) });
 
     /// <summary>Scales along the bone's own axes.</summary>
     public Pose Scale(string bone, float x = 1, float y = 1, float z = 1) =>
@@ -44,7 +45,8 @@ public sealed class Pose
 /// <summary>One bone's share of a <see cref="Pose"/>; all zero at rest.</summary>
 readonly record struct Departure(Vector3 Angles, Vector3 Offset, Vector3 Growth)
 {
-    public static Departure operator +(Departure a, Departure b) => new(a.Angles + b.Angles, a.Offset + b.Offset, a.Growth + b.Growth);
+    public static Departure operator +(Departure a, Departure b) =>
+        new(a.Angles + b.Angles, a.Offset + b.Offset, a.Growth + b.Growth);
 
     public static Departure operator *(Departure a, float share) => new(a.Angles * share, a.Offset * share, a.Growth * share);
 

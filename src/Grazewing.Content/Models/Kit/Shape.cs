@@ -116,6 +116,9 @@ public sealed class Shape
         return corner with { Bone = chain[joint - 1].Name, SecondBone = chain[joint].Name, SecondShare = share };
     });
 
+    /// <summary>With Y and Z swapped, for an object that swaps them back: its triangles face outward only there.</summary>
+    public Shape WithZUp() => new(Turned(pitch: 90).Scaled(1, -1, 1).corners, indices);
+
     /// <summary>Only the triangles that give light.</summary>
     public Shape Glowing()
     {
@@ -153,7 +156,7 @@ public sealed class Shape
 
     Vector3 Facing(int[] triangle)
     {
-        Vector3 first = corners[triangle[0]].Position;
-        return Vector3.Cross((corners[triangle[1]].Position - first).Unit(), (corners[triangle[2]].Position - first).Unit()).Unit();
+        Vector3[] points = [.. triangle.Select(index => corners[index].Position)];
+        return Vector3.Cross((points[1] - points[0]).Unit(), (points[2] - points[0]).Unit()).Unit();
     }
 }

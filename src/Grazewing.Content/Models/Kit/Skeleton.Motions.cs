@@ -7,7 +7,8 @@ public sealed partial class Skeleton
 
     /// <summary>Swings between a pose and its opposite, a whole number of times if the motion loops.</summary>
     /// <param name="lag">The share of a swing by which it comes late.</param>
-    public Poser Sway(Pose pose, float swings = 1, float lag = 0) => Weigh(pose, phase => float.SinPi(2 * (phase * swings - lag)));
+    public Poser Sway(Pose pose, float swings = 1, float lag = 0) =>
+        Weigh(pose, phase => float.SinPi(2 * (phase * swings - lag)));
 
     /// <summary>Goes from rest to the pose at an even pace: 360 degrees make a wheel that never stops.</summary>
     public Poser Spin(Pose pose) => Weigh(pose, phase => phase);
@@ -54,7 +55,8 @@ public sealed partial class Skeleton
         public void Apply(Span<BonePose> bonePoses, Departure by)
         {
             ref BonePose pose = ref bonePoses[Index];
-            pose.Rotation *= Quaternion.Conjugate(Resting) * Rotations.FromAngles(by.Angles.X, by.Angles.Y, by.Angles.Z) * Resting;
+            Quaternion turn = Rotations.FromAngles(by.Angles.X, by.Angles.Y, by.Angles.Z);
+            pose.Rotation *= Quaternion.Conjugate(Resting) * turn * Resting;
             pose.Position += by.Offset.Turned(ToParent);
             pose.Scale *= Vector3.One + by.Growth;
         }

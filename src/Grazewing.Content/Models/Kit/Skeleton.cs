@@ -66,11 +66,15 @@ public sealed partial class Skeleton
         return (holder, objects);
     }
 
-    Quaternion ToParent(Bone bone) => bone.Parent is null ? Quaternion.Identity : Quaternion.Conjugate(this[bone.Parent].Rotation);
+    Quaternion ToParent(Bone bone) =>
+        bone.Parent is null ? Quaternion.Identity : Quaternion.Conjugate(this[bone.Parent].Rotation);
 
     static Bone Mirrored(Bone bone)
     {
         var flip = new Vector3(-1, 1, 1);
-        return new Bone(Opposite(bone.Name), Opposite(bone.Parent), bone.Head * flip, bone.Tail * flip) { Front = bone.Front * flip };
+        return new Bone(Opposite(bone.Name), Opposite(bone.Parent), bone.Head * flip, bone.Tail * flip)
+        {
+            Front = bone.Front * flip,
+        };
     }
 }

@@ -1,5 +1,6 @@
 // The player and the enemies. Pass 0 is the surface; pass 1, if the material has it, is the contour.
 #include "lib/model.glsl"
+#include "lib/bullet_light.glsl"
 
 uniform vec4 _Color;    // white at rest; the less green it has, the brighter the flash of a hit
 uniform vec4 _Shade;    // what is left of the paint on the side away from the sun
@@ -22,7 +23,7 @@ void main()
     vNormal = normalize(mat3(toWorld) * aNormal);
     vToCamera = normalize(uCameraPosition - world);
     vPaint = vec4(aColor.rgb, aGlow);
-    vBulletLight = vec3(0.0);
+    vBulletLight = bulletLightAt(world, vNormal);
     gl_Position = uViewProjection * vec4(world, 1.0);
 }
 #else
@@ -46,12 +47,9 @@ void main()
     color += _Gloss * smoothstep(0.9, 0.96, dot(mirrored, key));
     color *= mix(NIGHT_LIGHT, vec3(1.0), saturate(uSun.w));
     color = mix(color, _Rim.rgb, _Rim.a * smoothstep(0.42, 0.15, facing));
+    color = withBulletLight(color, vBulletLight);
 
-    // Added light would not show on white, so a bullet's colour also stains what it falls on.
-    float stain = min(max(vBulletLight.r, vBulletLight.b), 1.0);
-    color = color * (1.0 - 0.55 * stain) + vBulletLight * 0.75;
-
-    color = mix(color, vPaint.rgb + 0.3 * facing * facing, vPaint.a);
+    color = mix(color, vPaint.rgb + 0.2 * facing * facing, vPaint.a);
     fragColor = vec4(mix(color, HIT_COLOR * (0.7 + 0.5 * lit), 0.85 * (1.0 - _Color.g)), 1.0);
 }
 #endif
@@ -64,9 +62,9 @@ void main()
     mat4 toWorld = modelToWorld();
     vec3 world = (toWorld * vec4(aPosition, 1.0)).xyz;
 
-    // Close up the line would turn fat, so it is held to a couple of pixels. What glows has none.
+    // Close up the line would turn fat, so it is held to a couple of pixels. What glows has less.
     float pixel = 2.0 * uLens.y * distance(world, uCameraPosition) / uTargetSize.y;
-    float width = min(_Contour.a, 2.0 * pixel) * (1.0 - aGlow);
+    float width = min(_Contour.a, 2.0 * pixel) * (1.0 - 0.35 * aGlow);
     gl_Position = uViewProjection * vec4(world + normalize(mat3(toWorld) * aSwell) * width, 1.0);
 }
 #else

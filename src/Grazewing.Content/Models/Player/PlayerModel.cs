@@ -1,0 +1,41 @@
+namespace Grazewing.Content;
+
+/// <summary>The player's figure of white porcelain, with her bones, motions and materials.</summary>
+public static class PlayerModel
+{
+    static readonly Paint porcelain = new(new Color(0.97f, 0.98f, 1));
+    static readonly Paint suit = new(new Color(0.07f, 0.11f, 0.2f));
+    static readonly Paint light = new(new Color(0.02f, 0.56f, 0.85f), Glow: 1);
+
+    // The game takes her particles from a body with Z up, so the mesh lies that way and its object stands it up again.
+    static readonly Model model =
+        new(new PlayerFigure(porcelain, suit, light).Shape().WithZUp(), PlayerFigure.Rig);
+
+    public static void Register()
+    {
+        Assets.Register("Mat/Player", ModelMaterials.Porcelain);
+        Assets.Register("Mat/Player_Glow", () =>
+            new Material(ShaderLibrary.Load("Models/aura.glsl"), RenderState.Translucent with { Cull = Cull.Back }));
+    }
+
+    public static SceneObject Build()
+    {
+        (SceneObject armature, SceneObject[] bones) = PlayerFigure.Rig.Build();
+        var body = new SceneObject("Body") { LocalAngles = new Vector3(-90, 0, 0), LocalScale = new Vector3(1, -1, 1) };
+        body.Add(new SkinnedVisual
+        {
+            Mesh = model.Surface,
+            Material = Assets.Require<Material>("Mat/Player"),
+            Bones = bones,
+            Extras =
+            [
+                (model.Seams, ModelMaterials.Glow(0.45f), ModelMaterials.GlowLayer),
+                (model.Surface, Assets.Require<Material>("Mat/Player_Glow"), ModelMaterials.GlowLayer),
+            ],
+        });
+        var air = new Airflow();
+        return new SceneObject("Figure") { Tag = "Player" }
+            .Holding(armature, body)
+            .With(new Animator { Bones = bones, Motions = PlayerMotions.All(air) }, air);
+    }
+}

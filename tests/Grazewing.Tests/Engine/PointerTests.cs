@@ -1,0 +1,68 @@
+namespace Grazewing.Tests;
+
+public class PointerTests
+{
+    static readonly Vector2 onButton = new(100, 100);
+
+    readonly List<string> heard = [];
+    readonly UiButton button;
+
+    public PointerTests()
+    {
+        button = new UiButton
+        {
+            Entered = () => heard.Add("enter"),
+            Exited = () => heard.Add("exit"),
+            Pressed = () => heard.Add("press"),
+            Released = () => heard.Add("release"),
+            Clicked = () => heard.Add("click"),
+        };
+        BareScene.Load(new SceneObject("Canvas").With(new Canvas { ImageMaterial = null!, TextMaterial = null! }).Holding(
+            new SceneObject("Button") { LocalPosition = new(onButton, 0) }.With(new UiImage { Size = new(50), CatchesPointer = true }, button)));
+    }
+
+    [Theory]
+    [InlineData(Pointers.MouseId, "enter press|release click|press|release click")]
+    [InlineData(0, "enter press|release click exit|enter press|release click exit")]
+    public void Two_clicks_that_arrive_together_take_a_step_for_each_press_and_release(int pointer, string expected)
+    {
+        foreach (PointerAction action in new[] { PointerAction.Press, PointerAction.Release, PointerAction.Press, PointerAction.Release })
+            Pointers.Send(pointer, action, onButton);
+
+        Assert.Equal(expected, string.Join('|', Step(), Step(), Step(), Step()));
+    }
+
+    [Fact]
+    public void A_control_that_comes_back_under_a_resting_pointer_is_entered_again()
+    {
+        Pointers.Send(Pointers.MouseId, PointerAction.Move, onButton);
+        Assert.Equal("enter", Step());
+
+        button.Object.IsActive = false;
+        button.Object.IsActive = true;
+        Assert.Equal("enter", Step());
+
+        button.Interactable = false;
+        Assert.Equal("", Step());
+        button.Interactable = true;
+        Assert.Equal("enter", Step());
+    }
+
+    [Fact]
+    public void Losing_focus_releases_a_pointer_that_has_left_its_button_without_a_click()
+    {
+        Pointers.Send(Pointers.MouseId, PointerAction.Press, onButton);
+        Pointers.Send(Pointers.MouseId, PointerAction.Move, new Vector2(500, 500));
+        Pointers.ReleaseAll();
+
+        Assert.Equal("enter press|exit release", string.Join('|', Step(), Step()));
+        Assert.False(Pointers.Mouse.IsHeld);
+    }
+
+    string Step()
+    {
+        heard.Clear();
+        BareScene.Step();
+        return string.Join(' ', heard);
+    }
+}
