@@ -15,6 +15,7 @@ public static class GameContent
     public static void Register(bool debug = false)
     {
         ScreenMaterials.Register();
+        SoundLibrary.Register();
         PlayerModel.Register();
     }
 }
