@@ -32,6 +32,7 @@ public static class GameContent
         EnemyMaterials.Register();
         EnemyModels.Register();
         EnemyTemplates.Register();
+        SoundLibrary.Register();
         PlayerModel.Register();
     }
 }

@@ -4,5 +4,6 @@ using Grazewing.Playtest;
 var tool = new RootCommand("Plays, photographs and measures the real game, with throw-away preferences and no display.")
 {
     GalleryVerb.Command(),
+    SoundsVerb.Command(),
 };
 return tool.Parse(args).Invoke();

@@ -1,0 +1,25 @@
+namespace Grazewing.Content;
+
+/// <summary>A piece of music: passages that go round for ever, and perhaps an opening that leads into them.</summary>
+sealed class Song
+{
+    public required int BeatsPerMinute { get; init; }
+    public required float HallSeconds { get; init; }
+    public required Passage[] Loop { get; init; }
+    public Passage[] Opening { get; init; } = [];
+
+    public int FramesPerStep => Signals.Rate * 15 / BeatsPerMinute;
+
+    public SoundClip LoopClip(string name) => Clip(name, Loop, loops: true);
+
+    /// <summary>
+    /// The loop begins with the ring of its own last passage. The intro ends with that same passage, so that
+    /// whatever is still sounding when the intro stops goes on in the loop.
+    /// </summary>
+    public SoundClip IntroClip(string name) => Clip(name, [.. Opening, Loop[^1]], loops: false);
+
+    public int Frames(Passage[] passages) => passages.Sum(passage => passage.Steps) * FramesPerStep;
+
+    SoundClip Clip(string name, Passage[] passages, bool loops) =>
+        new(name, Frames(passages), channels: 2, () => Mixdown.Render(this, passages, loops));
+}
