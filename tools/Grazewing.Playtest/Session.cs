@@ -108,10 +108,11 @@ public sealed class Session
     /// <summary>Carries the player along the stage in quick hops, to reach a place without flying there. Not for pilots.</summary>
     public void SkipTo(float z)
     {
-        while (Player.pPos.Z < z && !GameManager.isBossFight && State == GameManager.GAME_STATE.GAME_RUNNING)
+        // The hops are counted from the start, not from where she is, or the first block in her way would hold her for ever.
+        for (float hop = Player.pPos.Z; hop < z && !GameManager.isBossFight && State == GameManager.GAME_STATE.GAME_RUNNING; Step())
         {
-            Player.playerT.Position += Vector3.UnitZ * Math.Min(z - Player.pPos.Z + 0.01f, 2);
-            Step();
+            hop = Math.Min(hop + 2, z);
+            Player.playerT.Position = Player.playerT.Position with { Z = hop };
         }
     }
 }

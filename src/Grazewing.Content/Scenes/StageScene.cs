@@ -10,8 +10,9 @@ static partial class StageScene
         SceneObject world = BuildWorld();
         SceneObject manager = BuildGameManager(canvas, world, debug);
 
-        // The manager comes first: its creation step settles the resolution that the others lay themselves out for.
-        return [manager, BuildCamera(player.Child("TrailingBox")), canvas, BuildSoundManager(), world, player, BuildEnemies()];
+        // The camera measures its offset before the manager's creation step hides the stage and moves it. That step also
+        // settles the resolution that the rest lay themselves out for.
+        return [BuildCamera(player.Child("TrailingBox")), manager, canvas, BuildSoundManager(), world, player, BuildEnemies()];
     }
 
     static SceneObject BuildCamera(SceneObject target)
