@@ -5,5 +5,6 @@ var tool = new RootCommand("Plays, photographs and measures the real game, with 
 {
     GalleryVerb.Command(),
     SoundsVerb.Command(),
+    PostcardsVerb.Command(),
 };
 return tool.Parse(args).Invoke();

@@ -10,6 +10,7 @@ static class GalleryVerb
     [
         ("effect-", EffectGallery.Take),
         ("player", PlayerModelPictures.Take),
+        ("stage-", StageGallery.Take),
     ];
 
     public static Command Command()

@@ -1,0 +1,29 @@
+namespace Grazewing.Tests;
+
+/// <summary>A graphics device that only notes what the last step would draw.</summary>
+sealed class Drawn : IGraphicsDevice
+{
+    readonly Dictionary<Material, Mesh> meshes = [];
+
+    public bool SmoothsEdges => false;
+
+    public static Mesh? With(Material material)
+    {
+        var device = new Drawn();
+        new Renderer(device).Draw();
+        return device.meshes.GetValueOrDefault(material);
+    }
+
+    /// <summary>The middle of each quad drawn with the material at that path.</summary>
+    public static Vector3[] Quads(string path) => With(Assets.Require<Material>(path)) is { } mesh
+        ? [.. mesh.Vertices.Items.ToArray().Chunk(4).Take(mesh.DrawnIndexCount / 6).Select(quad => (quad[0] + quad[3]) / 2)]
+        : [];
+
+    public void Draw(Mesh mesh, Material material, int pass, ShaderValues globals) => meshes[material] = mesh;
+
+    public void SetTarget(RenderTarget target) { }
+
+    public void Clear(Color? color, bool depth) { }
+
+    public void Copy(RenderTarget source, RenderTarget destination) { }
+}
