@@ -14,6 +14,7 @@ public static class ModelMaterials
         ["_Rim"] = new Color(0.45f, 0.9f, 1, 0.4f),
         ["_Gloss"] = 0.5f,
         ["_Mirror"] = 0.06f,
+        ["_BulletLight"] = 0.55f,
         ["_Contour"] = new Color(0.03f, 0.07f, 0.14f, 0.0042f),
     };
 
@@ -25,6 +26,7 @@ public static class ModelMaterials
         ["_Rim"] = new Color(0.62f, 0.62f, 0.75f, 0.4f),
         ["_Gloss"] = 0.45f,
         ["_Mirror"] = 0.2f,
+        ["_BulletLight"] = 1f,
     };
 
     /// <summary>For a model's seams on <see cref="GlowLayer"/>.</summary>

@@ -19,7 +19,7 @@ public sealed partial class PlayerFigure(Paint shell, Paint suit, Paint light)
         new Bone("plume1", "head", new(0, 0.365f, -0.06f), new(0, 0.365f, -0.15f)) { Front = Vector3.UnitY },
         new Bone("plume2", "plume1", new(0, 0.365f, -0.15f), new(0, 0.365f, -0.24f)) { Front = Vector3.UnitY },
         new Bone("plume3", "plume2", new(0, 0.365f, -0.24f), new(0, 0.365f, -0.36f)) { Front = Vector3.UnitY },
-        new Bone("wing.R", "spine2", new(0.04f, 0.205f, -0.052f), new(0.04f, 0.205f, -0.1f)) { Front = Vector3.UnitY },
+        new Bone("wing.R", "spine2", new(0.07f, 0.225f, -0.06f), new(0.07f, 0.225f, -0.1f)) { Front = Vector3.UnitY },
         new Bone("shoulder.R", "spine2", new(0.02f, 0.226f, -0.004f), new(0.064f, 0.222f, -0.004f)),
         new Bone("arm1.R", "shoulder.R", new(0.064f, 0.222f, -0.004f), new(0.088f, 0.115f, -0.004f)) { Front = -Vector3.UnitZ },
         new Bone("arm2.R", "arm1.R", new(0.088f, 0.115f, -0.004f), new(0.113f, 0.003f, -0.004f)) { Front = -Vector3.UnitZ },

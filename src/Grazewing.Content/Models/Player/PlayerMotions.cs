@@ -5,19 +5,21 @@ public static class PlayerMotions
 {
     static readonly Skeleton rig = PlayerFigure.Rig;
 
+    // The wings are lifted clear of her arms; the right one more, to look level over her leaning back.
     public static Pose Hovering { get; } = Pose.Rest
         .Turn("root", pitch: 6).Turn("root.lower", pitch: 6, roll: 4)
-        .Turn("IK.spine", pitch: -6, roll: -2).Turn("spine2", pitch: -5)
-        .Turn("arm1.*", pitch: 10, roll: 20).Turn("arm2.*", pitch: -28, roll: 6).Turn("hand.*", yaw: 35, roll: 14)
+        .Turn("IK.spine", pitch: -6, roll: -2).Turn("spine2", pitch: -5).Turn("wing.R", roll: 17).Turn("wing.L", roll: -10)
+        .Turn("arm1.*", pitch: 12, roll: 15).Turn("arm2.*", pitch: -28, roll: 6).Turn("hand.*", yaw: 35, roll: 14)
         .Turn("leg1.R", pitch: -4, roll: -5).Turn("leg2.R", pitch: 10).Turn("foot.R", pitch: 4)
         .Turn("leg1.L", pitch: -40, roll: -2).Turn("leg2.L", pitch: 78).Turn("foot.L", pitch: 12)
         .Turn("skirt1.*", roll: 8).Turn("tail1.*", pitch: 4, roll: 10).Turn("tail3.*", roll: 8)
         .Turn("plume1", pitch: -28).Turn("plume2", pitch: -30).Turn("plume3", pitch: -8);
 
     // Short of level, and spread like a swallow, so that the camera behind sees her back and not just her soles.
+    // The wings are lifted and opened, or their inner feathers would lie over her.
     public static Pose Flying { get; } = Pose.Rest
-        .Turn("root", pitch: 69).Turn("IK.spine", pitch: -6).Turn("spine2", pitch: -8)
-        .Turn("IK.head", pitch: -24).Turn("wing.*", pitch: 22)
+        .Turn("root", pitch: 67).Turn("IK.spine", pitch: -6).Turn("spine2", pitch: -8)
+        .Turn("IK.head", pitch: -24).Turn("wing.*", pitch: 34, roll: 16).Move("wing.*", x: 0.02f)
         .Turn("arm1.*", roll: 30).Turn("arm2.*", pitch: -14, roll: 4).Turn("hand.*", yaw: 20, roll: 14)
         .Turn("leg1.R", pitch: -10, roll: -5).Turn("leg2.R", pitch: 4).Turn("foot.R", pitch: 4)
         .Turn("leg1.L", pitch: -22, roll: 2).Turn("leg2.L", pitch: 26).Turn("foot.L", pitch: 4)
@@ -26,7 +28,7 @@ public static class PlayerMotions
         .Turn("plume1", pitch: -8).Turn("plume2", pitch: -24).Turn("plume3", pitch: 8);
 
     static readonly Pose streamlined = Pose.Rest
-        .Turn("root", pitch: 14).Turn("IK.head", pitch: -10).Turn("wing.*", pitch: -8)
+        .Turn("root", pitch: 8).Turn("IK.head", pitch: -10).Turn("wing.*", pitch: -8)
         .Turn("arm1.*", roll: -20).Turn("hand.*", roll: -10)
         .Turn("leg1.L", pitch: 12).Turn("leg2.L", pitch: -20).Turn("skirt1.*", roll: -14).Turn("tail3.*", roll: -14);
 
@@ -52,8 +54,8 @@ public static class PlayerMotions
                 .Turn("hand.R", roll: -6).Turn("arm1.L", pitch: 20, roll: -16)),
         .. Stance("idle_flyA", Hovering, Adrift(air, period: 2.6f, flutters: 2),
             raised: Pose.Rest.Turn("root", yaw: 16).Turn("spine2", yaw: 22).Turn("arm1.R", pitch: -10, yaw: 20, roll: 85),
-            struck: Pose.Rest.Turn("root", pitch: 12, yaw: -18).Turn("spine2", yaw: -22)
-                .Turn("arm1.R", pitch: -10, yaw: -38, roll: 56).Turn("arm2.R", pitch: 18).Turn("arm1.L", pitch: 25, roll: -18)),
+            struck: Pose.Rest.Turn("root", pitch: 12, yaw: -10).Turn("spine2", yaw: -12)
+                .Turn("arm1.R", pitch: -14, yaw: -32, roll: 40).Turn("arm2.R", pitch: 18).Turn("arm1.L", pitch: 25, roll: -18)),
     ];
 
     /// <summary>

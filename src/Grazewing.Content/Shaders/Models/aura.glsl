@@ -16,8 +16,13 @@ void main()
 
     float peak = max(max(_TintColor.r, _TintColor.g), max(_TintColor.b, RESTING_TINT));
     vec3 hue = _TintColor.rgb / peak;
-    float flash = sqrt(saturate((peak - RESTING_TINT) * 2.0)) * _TintColor.a;
-    vLight = vec4(hue * hue, 0.9) * saturate(flash * (0.6 + 0.8 * edge));
+
+    // The tints of a power-up and of a hit are nearly the same red, so the first one's trace of yellow is drawn out to orange.
+    vec3 color = vec3(hue.r * hue.r, max(hue.g * hue.g, min(6.0 * (hue.g - hue.b), 0.45)), hue.b * hue.b);
+    float flash = (0.3 * smoothstep(RESTING_TINT, 0.1, peak) + 0.7 * smoothstep(0.2, 0.7, peak)) * _TintColor.a;
+
+    // A faint flash only adds light; a strong one also covers her white, or it would not show by day.
+    vLight = vec4(color, flash * 0.9) * saturate(flash * (0.6 + 0.8 * edge));
 
     // At rest the coat is put out of sight, where it costs no pixels.
     gl_Position = flash > 0.0 ? overSurface(world) : vec4(2.0, 2.0, 2.0, 1.0);

@@ -7,6 +7,7 @@ uniform vec4 _Shade;    // what is left of the paint on the side away from the s
 uniform vec4 _Rim;      // the light along the silhouette; its strength
 uniform float _Gloss;   // the strength of the sun's highlight
 uniform float _Mirror;  // how much of the sky the surface shows
+uniform float _BulletLight;  // how much of the passing bullets' light it takes
 uniform vec4 _Contour;  // its colour; its width in the world
 
 #if PASS == 0
@@ -23,7 +24,7 @@ void main()
     vNormal = normalize(mat3(toWorld) * aNormal);
     vToCamera = normalize(uCameraPosition - world);
     vPaint = vec4(aColor.rgb, aGlow);
-    vBulletLight = bulletLightAt(world, vNormal);
+    vBulletLight = bulletLightAt(world, vNormal) * _BulletLight;
     gl_Position = uViewProjection * vec4(world, 1.0);
 }
 #else
