@@ -21,5 +21,12 @@ sealed class Song
     public int Frames(Passage[] passages) => passages.Sum(passage => passage.Steps) * FramesPerStep;
 
     SoundClip Clip(string name, Passage[] passages, bool loops) =>
-        new(name, Frames(passages), channels: 2, () => Mixdown.Render(this, passages, loops));
+        new(name, Frames(passages), channels: 2, () =>
+        {
+            short[] samples = Mixdown.Render(this, passages, loops);
+
+            // Left to itself the collector lets the spent notes of all the pieces pile up, to some 250 MB.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            return samples;
+        });
 }

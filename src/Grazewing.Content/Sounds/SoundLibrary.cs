@@ -18,7 +18,7 @@ public static class SoundLibrary
         OneShot("PA_Fang_R", PlayerSounds.RightClaw, seconds: 0.38f, decibels: -14, hall: 0.2f),
         OneShot("PA_Fang_L", PlayerSounds.LeftClaw, seconds: 0.38f, decibels: -14, hall: 0.2f),
         OneShot("P_Boost", PlayerSounds.Boost, seconds: 1, decibels: -15, hall: 0.2f),
-        OneShot("Drain_F", PlayerSounds.Drain, seconds: 0.28f, decibels: -24, hall: 0.2f),
+        OneShot("Drain_F", PlayerSounds.Drain, seconds: 0.28f, decibels: -22, hall: 0.2f),
         OneShot("Gate", PlayerSounds.Gate, seconds: 1.2f, decibels: -11, hall: 0.4f),
         OneShot("EA_Shot_A2", EnemySounds.Shot, seconds: 0.24f, decibels: -19, hall: 0.15f),
         OneShot("EA_Shot_B", EnemySounds.WobblingShot, seconds: 0.5f, decibels: -18, hall: 0.2f),

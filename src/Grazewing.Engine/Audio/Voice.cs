@@ -42,8 +42,10 @@ sealed class Voice
         float pan = 0.7f * Vector3.Dot(offset.Unit(), ears?.Right ?? Vector3.UnitX);
         Vector2 placed = nearness * Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan));
         TargetGain = IsStopping ? Vector2.Zero : Volume * Vector2.Lerp(Vector2.One, placed, source.SpatialBlend);
+
+        // A loop may begin in mid-wave, so it glides in; but one that waits for its intro is at full level by its time.
         if (IsPending)
-            (gain, IsPending) = (TargetGain, false);
+            (gain, IsPending) = (Loops && position == 0 ? Vector2.Zero : TargetGain, false);
     }
 
     /// <summary>Moves on without being heard.</summary>
@@ -60,6 +62,7 @@ sealed class Voice
     {
         if (Clip.ReadySamples is not { } samples)
         {
+            gain = Vector2.Zero;
             Skip(output.Length);
             return;
         }

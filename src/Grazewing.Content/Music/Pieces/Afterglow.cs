@@ -6,17 +6,17 @@ namespace Grazewing.Content;
 static class Afterglow
 {
     static readonly Musician
-        piano = new(ElectricPiano, -17, Pan: 0.15f, Hall: 0.4f, Echo: 0.18f),
-        leftHand = new(ElectricPiano, -29, Pan: -0.2f, Hall: 0.35f),
+        piano = new(ElectricPiano, -18.5f, Pan: 0.15f, Hall: 0.4f, Echo: 0.18f),
+        leftHand = new(ElectricPiano, -31.5f, Pan: -0.2f, Hall: 0.35f),
         strings = new(Strings, -21, Hall: 0.5f),
         flute = new(Flute, -27, Pan: -0.4f, Hall: 0.5f),
         harp = new(Harp, -27, Pan: 0.5f, Hall: 0.45f, Echo: 0.2f),
         pad = new(WarmPad, -32, Hall: 0.45f),
-        bass = new(RoundBass, -18),
-        kick = new(Drum.SoftKick, -17),
-        rim = new(Drum.Rim, -28, Pan: -0.2f, Hall: 0.5f),
-        brush = new(Drum.Snare, -28, Hall: 0.5f),
-        shaker = new(Drum.Shaker, -35, Pan: -0.45f, Hall: 0.2f),
+        bass = new(RoundBass, -19),
+        kick = new(Drum.SoftKick, -16),
+        rim = new(Drum.Rim, -25, Pan: -0.2f, Hall: 0.5f),
+        brush = new(Drum.Snare, -26, Hall: 0.5f),
+        shaker = new(Drum.Shaker, -33, Pan: -0.45f, Hall: 0.2f),
         cymbal = new(Drum.Crash, -35, Pan: 0.3f, Hall: 0.6f);
 
     static readonly Passage landing = new("Ebadd9 | Bb/D | Cm7 | Gm7 | Abadd9 | Eb/G | Fm7 | Bbsus4 Bb",
@@ -28,7 +28,7 @@ static class Afterglow
         leftHand.Plays("*:6 *:2 - *:6"), pad.Holds(), bass.Plays("b:6 b:2 f:6 o:2"), cymbal.Opens(),
         kick.Beats("X......o..x....."), rim.Beats("....x.......x...", fill: "....x.......x.ox"), shaker.Beats("x.o.x.oox.o.x.oo"));
 
-    static readonly Passage lookingUp = new("Abadd9 | Bb/Ab | Gm7 | Cm7 | Fm7 | Gm7 | Dbmaj7 | Bbsus4 Bb7",
+    static readonly Passage lookingUp = new("Abadd9 | Bb/Ab | Gm7 | Cm7 | Fm7 | Gm7 | Dbmaj9 | Bbsus4 Bb7",
         strings.Plays("""
             -:2 Eb5 Ab5 Bb5 C6:8 | D6:4 C6:2 Bb5 F5:8  | -:2 D5 G5 Ab5 Bb5:8 | C6:4 Bb5:2 G5 Eb5:8 |
             Ab5:6 G5:2 F5:4 C5   | Bb5:6 Ab5:2 G5:4 D5 | F5:4 Ab5 C6:8       | Bb5:8 Ab5:4 F5

@@ -8,11 +8,11 @@ static class DarkTwin
     static readonly Musician
         lead = new(FierceLead, -20, Hall: 0.25f, Echo: 0.18f),
         soloOrgan = new(Organ, -22, Hall: 0.45f),
-        organ = new(Organ, -32, Pan: -0.2f, Hall: 0.45f),
+        organ = new(Organ, -33.5f, Pan: -0.2f, Hall: 0.45f),
         glass = new(Glass, -25, Pan: 0.3f, Hall: 0.5f, Echo: 0.3f),
         horns = new(Brass, -25, Pan: -0.35f, Hall: 0.35f),
         pad = new(WidePad, -32, Hall: 0.4f, Pump: 0.3f),
-        pluck = new(Pluck, -28, Pan: 0.5f, Hall: 0.15f, Echo: 0.25f),
+        pluck = new(Pluck, -27, Pan: 0.5f, Hall: 0.15f, Echo: 0.25f),
         bass = new(GrowlingBass, -18, Pump: 0.25f),
         kick = new(Drum.Kick, -14),
         snare = new(Drum.Snare, -17, Hall: 0.25f),
@@ -62,7 +62,7 @@ static class DarkTwin
         openHat.Beats("X...x...X...x..."), swell.Closes("C4:16"));
 
     static readonly Passage defiance = new("Gm7 | Am7 | Bb | C | Dm | Bb",
-        lead.Plays("Bb5:3 A5 G5:2 D5:4 G5 | C6:3 Bb5 A5:2 E5:4 A5 | D6:3 C6 Bb5:2 F5:4 Bb5 | C6:6 D6:2 E6:8 | F6:6 E6:2 D6:4 A5 | D6:8 Bb5"),
+        lead.Plays("Bb5:3 A5 G5:2 D5:4 G5 | C6:3 A5 G5:2 E5:4 A5 | D6:3 C6 Bb5:2 F5:4 Bb5 | C6:6 D6:2 E6:8 | F6:6 E6:2 D6:4 A5 | D6:8 Bb5"),
         horns.Plays("D5:8 Bb4 | E5 C5 | F5 D5 | E5 G5 | A5 F5 | F5 D5"),
         organ.Holds(), pad.Holds(), sparks, bass.Plays("b:2 o b o b o b o"), crash.Opens(),
         kick.Beats("X...X...X...X..."), snare.Beats("....X.......X..."), openHat.Beats("..X...X...X...X."), hat.Beats("xo.oxo.oxo.oxo.o"));

@@ -12,14 +12,14 @@ static class LitWindows
         lead = new(HollowLead, -20, Hall: 0.35f, Echo: 0.32f),
         glass = new(Glass, -20, Pan: 0.15f, Hall: 0.5f, Echo: 0.35f),
         strings = new(Strings, -27, Pan: 0.35f, Hall: 0.5f),
-        keys = new(ElectricPiano, -28, Pan: -0.25f, Hall: 0.3f, Echo: 0.15f),
+        keys = new(ElectricPiano, -29, Pan: -0.25f, Hall: 0.3f, Echo: 0.15f),
         pad = new(WarmPad, -32, Hall: 0.4f, Pump: 0.3f),
-        lights = new(Pluck, -31, Pan: 0.5f, Hall: 0.3f, Echo: 0.55f),
+        lights = new(Pluck, -29, Pan: 0.5f, Hall: 0.3f, Echo: 0.55f),
         bass = new(DrivingBass, -18),
         kick = new(Drum.Kick, -13),
-        clap = new(Drum.Clap, -22, Hall: 0.55f),
-        rim = new(Drum.Rim, -29, Pan: -0.4f, Hall: 0.3f, Echo: 0.4f),
-        hat = new(Drum.Hat, -31, Pan: 0.3f),
+        clap = new(Drum.Clap, -21, Hall: 0.55f),
+        rim = new(Drum.Rim, -26, Pan: -0.4f, Hall: 0.3f, Echo: 0.4f),
+        hat = new(Drum.Hat, -28.5f, Pan: 0.3f),
         openHat = new(Drum.OpenHat, -33, Pan: -0.25f),
         toms = new(Drum.Tom, -20, Pan: 0.2f, Hall: 0.45f),
         crash = new(Drum.Crash, -30, Pan: -0.3f, Hall: 0.5f),
@@ -33,20 +33,20 @@ static class LitWindows
         ticking = hat.Beats("xoXoxoXoxoXoxo.."),
         breath = openHat.Beats("..............X.");
 
-    static readonly Passage dusk = new("Fm9 | Dbmaj7 | Bbm9 | Abmaj7",
+    static readonly Passage dusk = new("Fm9 | Dbmaj9 | Bbm7 | Abmaj7",
         glass.Plays("-:2 C5 F5 G5 Ab5:3 G5 F5:2 | C5:16 | -:4 Db5 F5 Ab5 | G5:6 Eb5 C5:4"),
         pad.Holds(), keys.Holds(), flicker, bass.Plays("b:14 o:2"), rim.Beats("....x.......x..o"),
         kick.Beats("x............... | x............... | X.......x....... | X.....x.X......."),
         hat.Beats("..x...x...x...x."), swell.Closes("C4:16"));
 
-    static readonly Passage theme = new("Fm9 | Dbmaj7 | Bbm7 | Cm7 | Fm9 | Dbmaj7 | Bbm7 Eb | Csus4 C7",
+    static readonly Passage theme = new("Fm9 | Dbmaj9 | Bbm7 | Cm7 | Fm9 | Dbmaj9 | Bbm7 Eb | Csus4 C7",
         lead.Plays($"{Question} | {Reach} | Bb5:3 Ab5 F5:2 G5:3 Eb5 Bb4:2 | F5:8 E5:6 -:2"),
         pad.Holds(), comping, flicker, prowl, pulse, ticking, breath, crash.Opens(),
         clap.Beats("....X.......X...", fill: "....X.......X.ox"));
 
-    static readonly Passage answer = new("Fm9 | Dbmaj7 | Bbm7 | Cm7 | Fm9 | Dbmaj7 | Bbm7 C7 | Fm7",
+    static readonly Passage answer = new("Fm9 | Dbmaj9 | Bbm7 | Cm7 | Fm9 | Dbmaj9 | Bbm7 C7 | Fm7",
         lead.Plays($"{Question} | {Reach} | Bb5:3 Ab5 F5:2 G5:3 E5 C5:2 | F5:12 -:4"),
-        strings.Plays("Ab4:8 C5 | F4:4 Ab4 F4:8 | F4 Db5 | Eb5:4 Bb4 G4:8 | Ab4 Eb5 | F5 Ab4 | Db5 Bb4 | Ab4:4 Bb4 C5 Eb5"),
+        strings.Plays("C5:16 | F4:4 Ab4 F4:8 | F4 Db5 | Eb5:4 Bb4 G4:8 | C5 Eb5 | F5 Ab4 | Db5 Bb4 | Ab4:4 Bb4 C5 Eb5"),
         glass.Plays("-:16 | -:4 F6:2 Eb6 C6:8 | -:16 | -:8 Eb6:2 C6 Bb5 G5").Softly(),
         pad.Holds(), comping, flicker, prowl, pulse, ticking, breath, rim.Beats("...x......x....o"),
         clap.Beats("....X.......X...", fill: "....X..........."), toms.Closes("-:8 Ab3:2 F3:1 F3 C3:2 Ab2"));

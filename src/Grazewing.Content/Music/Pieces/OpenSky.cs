@@ -11,11 +11,11 @@ static class OpenSky
         glass = new(Glass, -26, Pan: 0.3f, Hall: 0.4f, Echo: 0.3f),
         strings = new(Strings, -26, Pan: -0.35f, Hall: 0.4f),
         pad = new(WidePad, -30, Hall: 0.35f, Pump: 0.4f),
-        pluck = new(Pluck, -28, Pan: 0.45f, Hall: 0.2f, Echo: 0.35f),
+        pluck = new(Pluck, -26.5f, Pan: 0.45f, Hall: 0.2f, Echo: 0.35f),
         bass = new(DrivingBass, -18, Pump: 0.3f),
         kick = new(Drum.Kick, -13),
         snare = new(Drum.Snare, -18, Hall: 0.25f),
-        hat = new(Drum.Hat, -31, Pan: -0.3f),
+        hat = new(Drum.Hat, -28, Pan: -0.3f),
         openHat = new(Drum.OpenHat, -31, Pan: 0.25f),
         toms = new(Drum.Tom, -19, Pan: -0.2f, Hall: 0.25f),
         crash = new(Drum.Crash, -27, Pan: -0.25f, Hall: 0.4f),
@@ -48,12 +48,12 @@ static class OpenSky
             A4:2 D5 E5 F#5:4 A5:6 | E5:6 A5 C#6:4        | D6:6 C#6:2 B5:4 F#5         | B5:12 A5:2 G5 |
             A5:6 F#5 D5:4         | B4:2 D5 E5 G5:4 B5:6 | G5:4 F#5:2 E5:4 C#5:2 D5 E5 | D5:12 -:4
             """),
-        strings.Plays("F#4:8 A4 | C#5 A4 | B4 D5 | D5:4 B4 A4 B4 | D5:8 A4 | G4 D5 | B4 A4 | F#4:4 G4 A4 C#5"),
+        strings.Plays("F#4:8 A4 | C#5 A4 | B4 D5 | D5:4 B4 A4 B4 | D5:8 A4 | G4 D5 | B4 A4 | F#4:6 G4:2 A4:4 C#5"),
         pad.Holds(), ripple, stride, fourOnTheFloor, offBeats, crash.Opens(),
         snare.Beats("....X.......X... | ....X..o....X..o", fill: "....X..........."), hat.Beats("xo.oxo.oxo.oxo.o"),
         toms.Closes("-:8 A3:1 A3 F#3 F#3 D3 D3 A2:2"));
 
-    static readonly Passage aboveTheClouds = new("Bm7 | F#m7 | Gmaj7 | D/F# | Em7 | Bm7 | Cmaj7 | Asus4 A",
+    static readonly Passage aboveTheClouds = new("Bm7 | F#m7 | Gmaj7 | D/F# | Em7 | Bm7 | Cmaj9 | Asus4 A",
         flute.Plays("""
             -:4 F#5 B5 C#6:2 D6 | C#6:8 A5      | -:4 D5 G5:2 A5 B5:4 | A5:8 F#5 |
             -:4 B4 E5 F#5:2 G5  | F#5:6 D5 B4:4 | E5:6 G5 B5:4        | A5:16

@@ -6,14 +6,14 @@ namespace Grazewing.Content;
 static class StillAir
 {
     static readonly Musician
-        glass = new(Glass, -17, Pan: 0.1f, Hall: 0.45f, Echo: 0.25f),
+        glass = new(Glass, -17.5f, Pan: 0.1f, Hall: 0.45f, Echo: 0.25f),
         flute = new(Flute, -20, Pan: -0.1f, Hall: 0.45f, Echo: 0.2f),
-        harp = new(Harp, -26, Pan: -0.45f, Hall: 0.4f, Echo: 0.2f),
-        pad = new(WarmPad, -30, Hall: 0.4f),
-        bass = new(RoundBass, -18),
-        kick = new(Drum.SoftKick, -17),
-        rim = new(Drum.Rim, -28, Pan: 0.2f, Hall: 0.5f),
-        shaker = new(Drum.Shaker, -34, Pan: 0.45f, Hall: 0.2f),
+        harp = new(Harp, -27, Pan: -0.45f, Hall: 0.4f, Echo: 0.2f),
+        pad = new(WarmPad, -31.5f, Hall: 0.4f),
+        bass = new(RoundBass, -19),
+        kick = new(Drum.SoftKick, -16),
+        rim = new(Drum.Rim, -24, Pan: 0.2f, Hall: 0.5f),
+        shaker = new(Drum.Shaker, -31, Pan: 0.45f, Hall: 0.2f),
         swell = new(Drum.Swell, -37, Hall: 0.7f);
 
     static readonly Passage theme = new("Fadd9 | Am7 | Bbmaj7 | Csus4 C | Dm7 | Am7 | Gm7 | Csus4 C",
