@@ -2,7 +2,7 @@ using static Grazewing.Content.Signals;
 
 namespace Grazewing.Content;
 
-/// <summary>One musician's way into the mix. A note that comes again is synthesised only once, and let go after its last use.</summary>
+/// <summary>One musician's way into the mix. A note that recurs is synthesised once, and let go after its last use.</summary>
 sealed class MixerStrip
 {
     readonly Musician musician;

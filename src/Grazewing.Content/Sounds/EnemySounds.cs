@@ -47,7 +47,8 @@ static class EnemySounds
     {
         (Oscillator boom, WhiteNoise noise, Filter spread) = (new(), new(), new(3));
         return t => Strike(t, 0.003f, 0.09f) * MathF.Tanh(2 * boom.Sine(Glide(t, 280, 72, 0.035f)))
-            + 2.2f * Strike(t, 0.02f, 0.15f) * (0.6f + 0.4f * Sine(34 * t)) * spread.BandPass(noise.Next(), Glide(t, 4500, 1300, 0.2f));
+            + 2.2f * Strike(t, 0.02f, 0.15f) * (0.6f + 0.4f * Sine(34 * t))
+                * spread.BandPass(noise.Next(), Glide(t, 4500, 1300, 0.2f));
     }
 
     /// <summary>Steel drawn over steel.</summary>
@@ -55,7 +56,8 @@ static class EnemySounds
     {
         (WhiteNoise noise, Filter scrape) = (new(), new(5));
         return t => 2.5f * Strike(t, 0.02f, 0.05f) * scrape.BandPass(noise.Next(), Sweep(t, 2200, 7000, 0.1f))
-            + 0.3f * Strike(t - 0.02f, 0.01f, 0.11f) * (Sine(1245 * t) + Sine(1257 * t) + 0.7f * Sine(3021 * t) + 0.4f * Sine(4433 * t));
+            + 0.3f * Strike(t - 0.02f, 0.01f, 0.11f)
+                * (Sine(1245 * t) + Sine(1257 * t) + 0.7f * Sine(3021 * t) + 0.4f * Sine(4433 * t));
     }
 
     /// <summary>A squeak over beating wings.</summary>
@@ -78,8 +80,8 @@ static class EnemySounds
     }
 
     /// <summary>The thin beam: a quivering whine.</summary>
-    public static Waveform ThinLaser() => t =>
-        (0.8f + 0.2f * Sine(13 * t)) * (Sine(587 * t + (0.2f + 0.08f * Sine(1.5f * t)) * Sine(293.5f * t)) + 0.3f * Sine(884 * t));
+    public static Waveform ThinLaser() => t => (0.8f + 0.2f * Sine(13 * t))
+        * (Sine(587 * t + (0.2f + 0.08f * Sine(1.5f * t)) * Sine(293.5f * t)) + 0.3f * Sine(884 * t));
 
     /// <summary>The barrier beam: mains buzz and sizzle.</summary>
     public static Waveform BarrierLaser()

@@ -31,7 +31,8 @@ static class ImpactSounds
             float blast = 0.9f * Strike(t, 0.003f, 0.18f) * boom.Sine(Glide(t, 170, 44, 0.06f))
                 + 3.5f * Strike(t, 0.002f, 0.26f) * roar.LowPass(noise.Next(), Glide(t, 5000, 320, 0.09f));
             float splinter = noise.Next() > 0.997f ? 9 : 0;
-            return MathF.Tanh(1.3f * blast) + Strike(t - 0.08f, 0.1f, 0.25f) * debris.BandPass(splinter, 2600 + 900 * Sine(17 * t));
+            return MathF.Tanh(1.3f * blast)
+                + Strike(t - 0.08f, 0.1f, 0.25f) * debris.BandPass(splinter, 2600 + 900 * Sine(17 * t));
         };
     }
 }

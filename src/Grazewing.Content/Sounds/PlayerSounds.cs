@@ -44,7 +44,8 @@ static class PlayerSounds
     /// <summary>A thump, then wind and a turbine winding up.</summary>
     public static Waveform Boost()
     {
-        (Oscillator thump, Oscillator turbine, WhiteNoise noise, Filter wind, Filter whine) = (new(), new(), new(), new(1.4f), new());
+        Oscillator thump = new(), turbine = new();
+        (WhiteNoise noise, Filter wind, Filter whine) = (new(), new(1.4f), new());
         return t => 0.6f * Strike(t, 0.005f, 0.09f) * thump.Sine(Glide(t, 150, 55, 0.06f))
             + 2.4f * Strike(t, 0.09f, 0.24f) * wind.BandPass(noise.Next(), Glide(t, 250, 2600, 0.25f))
             + 0.3f * Strike(t, 0.1f, 0.25f) * whine.LowPass(turbine.Saw(Glide(t, 110, 440, 0.22f)), 1600);

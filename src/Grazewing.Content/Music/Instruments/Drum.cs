@@ -71,7 +71,8 @@ sealed record Drum(Func<float, float, Waveform> Design) : Instrument
     /// <summary>Hiss, and square waves at unrelated pitches for the metal in it.</summary>
     static Waveform Cymbal(float decay, float hertz)
     {
-        (Oscillator a, Oscillator b, Oscillator c, WhiteNoise noise, Filter low, Filter band) = (new(), new(), new(), new(), new(), new());
+        Oscillator a = new(), b = new(), c = new();
+        (WhiteNoise noise, Filter low, Filter band) = (new(), new(), new());
         return t =>
         {
             float metal = 0.5f * (a.Pulse(417) + b.Pulse(613) + c.Pulse(811));

@@ -48,5 +48,6 @@ sealed record FilteredInstrument : Instrument
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Wave(Oscillator oscillator, float hertz) => PulseWidth > 0 ? oscillator.Pulse(hertz, PulseWidth) : oscillator.Saw(hertz);
+    float Wave(Oscillator oscillator, float hertz) =>
+        PulseWidth > 0 ? oscillator.Pulse(hertz, PulseWidth) : oscillator.Saw(hertz);
 }

@@ -5,10 +5,11 @@ namespace Grazewing.Content;
 /// <summary>A sum of sines, each bent by another: keys, bells and pipes.</summary>
 sealed record FmInstrument(params FmInstrument.Partial[] Partials) : Instrument
 {
-    /// <param name="Ratio">Its frequency against the note's, as <paramref name="BendRatio"/> is that of the sine that bends it.</param>
+    /// <param name="Ratio">Its frequency against the note's; <paramref name="BendRatio"/> is that of its bender.</param>
     /// <param name="Seconds">How slowly it dies. Its overtones die twice as fast.</param>
     /// <param name="Bend">In turns: 0 leaves it pure, a half is brassy.</param>
-    public sealed record Partial(float Ratio, float Level, float Seconds = 100, float Bend = 0, float BendRatio = 1, float Pan = 0);
+    public sealed record Partial(
+        float Ratio, float Level, float Seconds = 100, float Bend = 0, float BendRatio = 1, float Pan = 0);
 
     protected override void Synthesise(Span<Vector2> sound, float hertz, float seconds)
     {

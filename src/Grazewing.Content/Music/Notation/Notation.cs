@@ -7,7 +7,7 @@ namespace Grazewing.Content;
 /// <list type="bullet">
 /// <item><c>F#5:6</c> is a note six sixteenths long. Without a length, a note is as long as the one before.</item>
 /// <item><c>-</c> is a rest.</item>
-/// <item><c>*</c> is the chord of the moment; <c>1</c> to <c>4</c> are its voices, and <c>5</c> to <c>8</c> those an octave up.</item>
+/// <item><c>*</c> is the chord of the moment; <c>1</c> to <c>4</c> are its voices, <c>5</c> to <c>8</c> an octave up.</item>
 /// <item><c>b</c> is its bass note; <c>t</c>, <c>f</c> and <c>o</c> are its third, its fifth and the octave above that.</item>
 /// <item>A drum has a character for each sixteenth: <c>X</c> hard, <c>x</c> medium, <c>o</c> barely, <c>.</c> not at all.</item>
 /// </list>

@@ -26,7 +26,8 @@ static class Afterglow
             """),
         flute.Plays("-:16 | - | - | -:4 F4 G4 Bb4 | Ab4:8 C5 | Bb4 G4 | Ab4 C5 | Eb5 D5"),
         leftHand.Plays("*:6 *:2 - *:6"), pad.Holds(), bass.Plays("b:6 b:2 f:6 o:2"), cymbal.Opens(),
-        kick.Beats("X......o..x....."), rim.Beats("....x.......x...", fill: "....x.......x.ox"), shaker.Beats("x.o.x.oox.o.x.oo"));
+        kick.Beats("X......o..x....."), rim.Beats("....x.......x...", fill: "....x.......x.ox"),
+        shaker.Beats("x.o.x.oox.o.x.oo"));
 
     static readonly Passage lookingUp = new("Abadd9 | Bb/Ab | Gm7 | Cm7 | Fm7 | Gm7 | Dbmaj9 | Bbsus4 Bb7",
         strings.Plays("""
@@ -35,7 +36,8 @@ static class Afterglow
             """),
         flute.Plays("C5:16 | Bb4:8 D5 | Bb4:8 D5 | Eb5 G4 | C5 Ab4 | D5 Bb4 | Ab4 F5 | Eb5 D5"),
         harp.Plays("1:2 2 3 4 6 7 6 4"), leftHand.Holds(), pad.Holds(), bass.Plays("b:6 b:2 - b f o"), cymbal.Opens(),
-        kick.Beats("X......xX.x....."), brush.Beats("....X.......X...", fill: "....X..o.ox.x.oo"), shaker.Beats("xoXoxoXoxoXoxoXo"));
+        kick.Beats("X......xX.x....."), brush.Beats("....X.......X...", fill: "....X..o.ox.x.oo"),
+        shaker.Beats("xoXoxoXoxoXoxoXo"));
 
     public static readonly Song Song = new() { BeatsPerMinute = 84, HallSeconds = 2.8f, Loop = [landing, lookingUp] };
 }

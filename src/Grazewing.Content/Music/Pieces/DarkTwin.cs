@@ -2,7 +2,7 @@ using static Grazewing.Content.Instruments;
 
 namespace Grazewing.Content;
 
-/// <summary>The last boss is her shadow, and so is its music: her theme turned to D minor, over a bass that sinks by semitones.</summary>
+/// <summary>The last boss is her shadow, and so is its music: her theme turned to D minor, over a sinking bass.</summary>
 static class DarkTwin
 {
     static readonly Musician
@@ -29,7 +29,10 @@ static class DarkTwin
         eighths = hat.Beats("X.xoX.x.X.xoX.x.");
 
     static readonly Passage mirror = new("Dm | A/C# | Bb | Gm | Dm/A | Bb",
-        soloOrgan.Plays("A4:2 D5 E5 F5:4 A5:6 | E5:16 | Bb4:2 D5 E5 F5:4 Bb5:6 | G5:16 | A5:2 F5 D5 F5 A5 D6 A5 F5 | Bb5 F5 D5 F5 Bb5 D6 Bb5 F5"),
+        soloOrgan.Plays("""
+            A4:2 D5 E5 F5:4 A5:6 | E5:16 | Bb4:2 D5 E5 F5:4 Bb5:6 | G5:16 |
+            A5:2 F5 D5 F5 A5 D6 A5 F5 | Bb5 F5 D5 F5 Bb5 D6 Bb5 F5
+            """),
         glass.Plays("D5:16 | -:4 A5 E5 C#5 | D5:16 | -:4 D6 Bb5 G5 | D6:16 | F6"),
         organ.Holds(), pad.Holds(), bass.Plays("b:16 | b | b | b | b:2 b b b b b b b | b b b b o b o b"), crash.Opens(),
         toms.Plays("D2:12 D2:2 D2 | A2:16 | F2:12 F2:2 F2 | G2:16 | A2:4 A2 A2 A2 | Bb2 Bb2 Bb2 Bb2"),
@@ -50,7 +53,8 @@ static class DarkTwin
             """),
         horns.Plays("F4:16 | A4:2 C#5 D5 E5:10 | A4:8 C5 | D5:4 B4 G4 B4 | F4:8 D5 | Eb5 G4 | A4 C#5 | A4:4 F4 G4 A4"),
         organ.Holds(), pad.Holds(), sparks, chase, breakBeat, eighths, openHat.Beats("..X...X...X...X."), crash.Opens(),
-        snare.Beats("....X.......X... | ....X..o....X..o", fill: "....X..........."), toms.Closes("-:6 A3:1 A3 F3 F3 D3 D3 A2:2 F2"));
+        snare.Beats("....X.......X... | ....X..o....X..o", fill: "....X..........."),
+        toms.Closes("-:6 A3:1 A3 F3 F3 D3 D3 A2:2 F2"));
 
     static readonly Passage toccata = new("Gm | C | F | Bb | Em7b5 | A7 | Dm | D7",
         soloOrgan.Plays("""
@@ -62,10 +66,14 @@ static class DarkTwin
         openHat.Beats("X...x...X...x..."), swell.Closes("C4:16"));
 
     static readonly Passage defiance = new("Gm7 | Am7 | Bb | C | Dm | Bb",
-        lead.Plays("Bb5:3 A5 G5:2 D5:4 G5 | C6:3 A5 G5:2 E5:4 A5 | D6:3 C6 Bb5:2 F5:4 Bb5 | C6:6 D6:2 E6:8 | F6:6 E6:2 D6:4 A5 | D6:8 Bb5"),
+        lead.Plays("""
+            Bb5:3 A5 G5:2 D5:4 G5 | C6:3 A5 G5:2 E5:4 A5 | D6:3 C6 Bb5:2 F5:4 Bb5 |
+            C6:6 D6:2 E6:8        | F6:6 E6:2 D6:4 A5    | D6:8 Bb5
+            """),
         horns.Plays("D5:8 Bb4 | E5 C5 | F5 D5 | E5 G5 | A5 F5 | F5 D5"),
         organ.Holds(), pad.Holds(), sparks, bass.Plays("b:2 o b o b o b o"), crash.Opens(),
-        kick.Beats("X...X...X...X..."), snare.Beats("....X.......X..."), openHat.Beats("..X...X...X...X."), hat.Beats("xo.oxo.oxo.oxo.o"));
+        kick.Beats("X...X...X...X..."), snare.Beats("....X.......X..."), openHat.Beats("..X...X...X...X."),
+        hat.Beats("xo.oxo.oxo.oxo.o"));
 
     static readonly Passage fall = new("Eb | A7",
         lead.Plays("Eb6:3 Bb5 G5:2 Eb5 G5 Bb5 Eb6 | C#6:3 A5 G5:2 E5 C#5:4 -:2"), horns.Plays("G4:8 Bb4 | A4 G4"),

@@ -55,7 +55,8 @@ static class LitWindows
         glass.Plays("F5:6 Ab5 C6:4 | Bb5:12 G5:4 | Eb5:6 G5 Bb5:4 | Ab5:12 F5:4 | Db5:6 F5 Ab5:4 | G5:6 Eb5 C5:4"),
         strings.Plays("Ab4:16 | G4:4 Bb4 Eb5:8 | C5:16 | C5:4 Eb5 C5:8 | Bb4:8 Db5 | C5 G4"),
         pad.Holds(), keys.Plays("1:2 2 3 4 6 4 3 2"), bass.Plays("b:10 b:2 f o"), crash.Opens(),
-        kick.Beats("X.........x....."), clap.Beats("........x......."), rim.Beats("...x..x.......x."), hat.Beats("x.o.x.o.x.o.x.oo"));
+        kick.Beats("X.........x....."), clap.Beats("........x......."), rim.Beats("...x..x.......x."),
+        hat.Beats("x.o.x.o.x.o.x.oo"));
 
     static readonly Passage dive = new("Gbmaj7 | Csus4 C7",
         lead.Plays("Db5:6 F5 Bb5:4 | G5:8 E5:6 -:2"), strings.Plays("Bb4:8 Db5 | C5 Bb4"),

@@ -49,7 +49,8 @@ static class RedOrbit
         lead.Plays($"{Challenge} | C6:3 C6 E6:6 D6:2 C6 | A5:3 C6 A5:2 F5:4 A5 | B5:3 A5 F#5:2 D#5:4 F#5 | E5:12 -:4"),
         horns.Plays("G4:8 B4 | B4 G4:4 B4 | C5:8 E5 | D5 A4 | A4 C5 | C5 A4 | F#4 A4 | G4:4 B4:2 A4 G4:4 E4"),
         pad.Holds(), punches, whirl, gallop, drive, eighths, openHat.Beats("..X...X...X...X."), crash.Opens(),
-        snare.Beats("....X.......X... | ....X..o....X..o", fill: "....X..........."), toms.Closes("-:6 B3:1 B3 G3 G3 E3 E3 B2:2 G2"));
+        snare.Beats("....X.......X... | ....X..o....X..o", fill: "....X..........."),
+        toms.Closes("-:6 B3:1 B3 G3 G3 E3 E3 B2:2 G2"));
 
     static readonly Passage standOff = new("Cmaj7 | D | Bm7 | Em | Am7 | Bm7 | C | D",
         brass.Plays("G4:8 B4 | D5 A4 | F#4:8 A4:4 B4 | G4:8 E4 | C5:8 B4:4 A4 | D5:8 B4 | E5:8 D5:4 C5 | F#5:8 D5:4 F#5"),

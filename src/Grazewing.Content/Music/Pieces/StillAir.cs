@@ -32,7 +32,8 @@ static class StillAir
             """),
         glass.Plays("-:16 | -:4 C6 G6 E6 | -:16 | -:4 A5 C6 F6 | -:16 | -:4 Bb5 Db6 F6 | C6:16 | -:8 E5:4 Bb4").Softly(),
         harp.Plays("1:2 3 2 4 3 6 4 3"), pad.Holds(), bass.Plays("b:6 b:2 - b f:4 | b:6 b:2 - o f t"),
-        kick.Beats("X.....o...x....."), rim.Beats("....x.......x...", fill: "....x.....o.x.oo"), shaker.Beats("xoXoxoXoxoXoxoXo"));
+        kick.Beats("X.....o...x....."), rim.Beats("....x.......x...", fill: "....x.....o.x.oo"),
+        shaker.Beats("xoXoxoXoxoXoxoXo"));
 
     public static readonly Song Song = new() { BeatsPerMinute = 92, HallSeconds = 3.2f, Loop = [theme, reply] };
 }

@@ -27,7 +27,8 @@ sealed class Reverb(float seconds)
             for (int w = 0; w < walls.Length; w++)
                 walls[w].Write(heard[(w + 3) % 8] - sum / 4 + (w % 3 == 0 ? -entering : entering));
 
-            output[i] += 0.35f * new Vector2(heard[0] - heard[2] + heard[5] - heard[7], heard[1] - heard[3] + heard[4] - heard[6]);
+            float left = heard[0] - heard[2] + heard[5] - heard[7], right = heard[1] - heard[3] + heard[4] - heard[6];
+            output[i] += 0.35f * new Vector2(left, right);
         }
     }
 }

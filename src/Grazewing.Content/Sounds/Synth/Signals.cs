@@ -29,7 +29,8 @@ static class Signals
     public static float Glide(float t, float from, float to, float seconds) => to + (from - to) * Decay(t, seconds);
 
     /// <summary>A frequency that moves evenly through the octaves between two values.</summary>
-    public static float Sweep(float t, float from, float to, float seconds) => from * MathF.Pow(to / from, Math.Min(t / seconds, 1));
+    public static float Sweep(float t, float from, float to, float seconds) =>
+        from * MathF.Pow(to / from, Math.Min(t / seconds, 1));
 
     /// <summary>The sine of whole turns, to within a hundred-thousandth; the library's is several times slower.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -48,7 +49,7 @@ static class Signals
     /// <summary>Left and right gains of equal power, from -1 (left) to 1 (right).</summary>
     public static Vector2 Pan(float side) => Vector2.SquareRoot(new Vector2(1 - side, 1 + side));
 
-    /// <summary>Scales a sound so that its loudest twentieth of a second has this mean level, in decibels of full scale.</summary>
+    /// <summary>Scales a sound so that its loudest twentieth of a second has this mean level against full scale.</summary>
     public static void SetLoudness(Span<Vector2> sound, float decibels)
     {
         const int window = Rate / 20;
