@@ -2,52 +2,77 @@ using static Grazewing.Content.Signals;
 
 namespace Grazewing.Content;
 
-/// <summary>Plays passages into samples, a beat at a time, so that only the finished clip is ever held whole.</summary>
-static class Mixdown
+/// <summary>Plays a song a passage at a time, carrying what still sounds over into the next.</summary>
+sealed class Mixdown(Song song)
 {
-    /// <summary>A loop is played from this long before its start, which wraps its last notes and their tails round.</summary>
-    const int RunUpBeats = 16;
+    const int LongestPassage = 23 * Rate, LongestRing = 3 * Rate, LongestNote = 5 * Rate;
 
-    public static short[] Render(Song song, Passage[] passages, bool loops)
+    // A thread keeps its working space from song to song: left to the collector, the spent ones pile up to over 100 MB.
+    [ThreadStatic] static Vector4[]? threadBuses;
+    [ThreadStatic] static Vector2[]? threadNoteSpace;
+
+    /// <summary>For each frame: left, right, the share for the echo and the share for the hall.</summary>
+    readonly Vector4[] buses = threadBuses ??= new Vector4[LongestPassage + LongestRing];
+
+    readonly Vector2[] noteSpace = threadNoteSpace ??= new Vector2[LongestNote];
+    readonly float[] beatDip = BeatDip(4 * song.FramesPerStep);
+    readonly Echo echo = new(3 * song.FramesPerStep);
+    readonly Reverb hall = new(song.HallSeconds);
+
+    /// <param name="runUp">Played first and thrown away, all but what rings on after it.</param>
+    public short[] Render(Passage[] passages, Passage? runUp)
     {
-        (int frames, int beat) = (song.Frames(passages), 4 * song.FramesPerStep);
-        int start = loops ? -RunUpBeats * beat : 0;
-        MixerStrip[] strips =
-        [
-            .. Notes(passages, loops).Where(played => played.Note.Start * song.FramesPerStep >= start)
-                .GroupBy(played => played.Musician, played => played.Note)
-                .Select(notes => new MixerStrip(notes.Key, notes, song.FramesPerStep)),
-        ];
+        Array.Clear(buses);
+        short[] samples = new short[2 * song.Frames(passages)];
+        if (runUp is not null)
+            Play(runUp, samples);
 
-        var echo = new Echo(3 * song.FramesPerStep);
-        var hall = new Reverb(song.HallSeconds);
-        (Vector2[] mix, float[] toEcho, float[] toHall) = (new Vector2[beat], new float[beat], new float[beat]);
-        short[] samples = new short[frames * 2];
-        for (int at = start; at < frames; at += beat)
-        {
-            Array.Clear(mix);
-            Array.Clear(toEcho);
-            Array.Clear(toHall);
-            foreach (MixerStrip strip in strips)
-                strip.AddBeat(at, mix, toEcho, toHall);
-            echo.Add(toEcho, mix);
-            hall.Add(toHall, mix);
-            if (at >= 0)
-                Quantise(mix, samples.AsSpan(at * 2));
-        }
-
+        int written = 0;
+        foreach (Passage passage in passages)
+            written += Play(passage, samples.AsSpan(written));
         return samples;
     }
 
-    /// <summary>Every note, timed from the start of the clip; a loop's come twice, the first time before that start.</summary>
-    static IEnumerable<(Musician Musician, Note Note)> Notes(Passage[] passages, bool loops)
+    static float[] BeatDip(int frames) =>
+        [.. Enumerable.Range(0, frames).Select(i => Rise(i, 0.03f * frames) * (1 - Rise(i, 0.65f * frames)))];
+
+    /// <summary>Gives the number of samples that it wrote.</summary>
+    int Play(Passage passage, Span<short> samples)
     {
-        int step = loops ? -passages.Sum(passage => passage.Steps) : 0;
-        foreach (Passage passage in loops ? [.. passages, .. passages] : passages)
+        // A note that recurs is synthesised only once.
+        foreach (var alike in passage.Notes().GroupBy(played => (played.Musician, played.Note.Pitch, played.Note.Length)))
         {
-            foreach ((Musician musician, Note note) in passage.Notes())
-                yield return (musician, note with { Start = step + note.Start });
-            step += passage.Steps;
+            (Musician musician, int pitch, int length) = alike.Key;
+            float seconds = length * song.FramesPerStep * SampleTime;
+            Span<Vector2> sound = musician.Instrument.Play(Pitch.Hertz(pitch), seconds, noteSpace);
+            foreach ((_, Note note) in alike)
+                Add(sound, musician, note);
+        }
+
+        int frames = song.Frames([passage]);
+        for (int i = 0; i < frames; i++)
+        {
+            Vector2 frame = buses[i].AsVector2() + echo.Next(buses[i].Z) + hall.Next(buses[i].W);
+            (samples[2 * i], samples[2 * i + 1]) = (Quantise(frame.X), Quantise(frame.Y));
+        }
+
+        Array.Copy(buses, frames, buses, 0, LongestRing);
+        Array.Clear(buses, LongestRing, frames);
+        return 2 * frames;
+    }
+
+    void Add(ReadOnlySpan<Vector2> sound, Musician musician, Note note)
+    {
+        int start = note.Start * song.FramesPerStep, inBeat = start % beatDip.Length;
+        Span<Vector4> target = buses.AsSpan(start, sound.Length);
+        Vector2 level = Pan(musician.Pan) * FromDecibels(musician.Decibels) * note.Strength;
+        Vector4 fromLeft = level.X * new Vector4(1, 0, musician.Echo / 2, musician.Hall / 2);
+        Vector4 fromRight = level.Y * new Vector4(0, 1, musician.Echo / 2, musician.Hall / 2);
+        for (int i = 0; i < sound.Length; i++)
+        {
+            target[i] += (fromLeft * sound[i].X + fromRight * sound[i].Y) * (1 - musician.Pump * beatDip[inBeat]);
+            if (++inBeat == beatDip.Length)
+                inBeat = 0;
         }
     }
 }

@@ -10,23 +10,16 @@ sealed class Song
 
     public int FramesPerStep => Signals.Rate * 15 / BeatsPerMinute;
 
-    public SoundClip LoopClip(string name) => Clip(name, Loop, loops: true);
+    public SoundClip LoopClip(string name) => Clip(name, Loop, runUp: Loop[^1]);
 
     /// <summary>
     /// The loop begins with the ring of its own last passage. The intro ends with that same passage, so that
     /// whatever is still sounding when the intro stops goes on in the loop.
     /// </summary>
-    public SoundClip IntroClip(string name) => Clip(name, [.. Opening, Loop[^1]], loops: false);
+    public SoundClip IntroClip(string name) => Clip(name, [.. Opening, Loop[^1]], runUp: null);
 
     public int Frames(Passage[] passages) => passages.Sum(passage => passage.Steps) * FramesPerStep;
 
-    SoundClip Clip(string name, Passage[] passages, bool loops) =>
-        new(name, Frames(passages), channels: 2, () =>
-        {
-            short[] samples = Mixdown.Render(this, passages, loops);
-
-            // Left to itself the collector lets the spent notes of all the pieces pile up, to some 250 MB.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            return samples;
-        });
+    SoundClip Clip(string name, Passage[] passages, Passage? runUp) =>
+        new(name, Frames(passages), channels: 2, () => new Mixdown(this).Render(passages, runUp));
 }

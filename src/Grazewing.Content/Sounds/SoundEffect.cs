@@ -11,45 +11,44 @@ static class SoundEffect
     /// <param name="decibels">The level of its loudest moment.</param>
     /// <param name="hall">How much reverberation surrounds it; the tail dies within the clip.</param>
     public static SoundClip OneShot(string name, Func<Waveform> design, float seconds, float decibels, float hall = 0) =>
-        Clip(name, seconds, decibels, () =>
+        new(name, Frames(seconds), channels: 2, () =>
         {
-            float[] dry = Sample(design(), Frames(seconds));
-            Vector2[] sound = [.. dry.Select(value => new Vector2(value))];
-            if (hall > 0)
-                new Reverb(seconds).Add([.. dry.Select(value => value * hall)], sound);
+            Vector2[] sound = Sample(design(), Frames(seconds));
+            var reverb = new Reverb(seconds);
+            foreach (ref Vector2 frame in sound.AsSpan())
+                frame += hall * reverb.Next(frame.X);
             FadeEnds(sound, sound.Length / 5);
-            return sound;
+            return Finish(sound, decibels);
         });
 
     /// <summary>A two-second loop. Its tones must fit it a whole number of times; its noise is blended across the seam.</summary>
     public static SoundClip Hum(string name, Func<Waveform> design, float decibels)
     {
-        const int seconds = 2, frames = seconds * Rate, overlap = Rate / 10;
-        return Clip(name, seconds, decibels, () =>
+        const int frames = 2 * Rate, overlap = Rate / 10;
+        return new SoundClip(name, frames, channels: 2, () =>
         {
-            float[] dry = Sample(design(), frames + overlap);
+            Vector2[] sound = Sample(design(), frames + overlap);
             for (int i = 0; i < overlap; i++)
-                dry[i] = float.Lerp(dry[frames + i], dry[i], Rise(i, overlap));
-            return [.. dry.Take(frames).Select(value => new Vector2(value))];
+                sound[i] = Vector2.Lerp(sound[frames + i], sound[i], Rise(i, overlap));
+            return Finish(sound.AsSpan(0, frames), decibels);
         });
     }
 
-    static SoundClip Clip(string name, float seconds, float decibels, Func<Vector2[]> render) =>
-        new(name, Frames(seconds), channels: 2, () =>
-        {
-            Vector2[] sound = render();
-            SetLoudness(sound, decibels);
-            short[] samples = new short[sound.Length * 2];
-            Quantise(sound, samples);
-            return samples;
-        });
-
-    static float[] Sample(Waveform wave, int frames)
+    static Vector2[] Sample(Waveform wave, int frames)
     {
         var rumbleCut = new Filter();
-        float[] samples = new float[frames];
+        var sound = new Vector2[frames];
         for (int i = 0; i < frames; i++)
-            samples[i] = rumbleCut.HighPass(wave(i * SampleTime), 28);
+            sound[i] = new Vector2(rumbleCut.HighPass(wave(i * SampleTime), 28));
+        return sound;
+    }
+
+    static short[] Finish(Span<Vector2> sound, float decibels)
+    {
+        SetLoudness(sound, decibels);
+        short[] samples = new short[2 * sound.Length];
+        for (int i = 0; i < sound.Length; i++)
+            (samples[2 * i], samples[2 * i + 1]) = (Quantise(sound[i].X), Quantise(sound[i].Y));
         return samples;
     }
 }

@@ -16,9 +16,11 @@ abstract record Instrument
     /// <summary>The depth, in hundredths of a semitone, of a vibrato that sets in on long notes.</summary>
     public float Vibrato { get; init; }
 
-    public Vector2[] Play(float hertz, float seconds)
+    /// <summary>Gives the stretch of <paramref name="space"/> that the note fills.</summary>
+    public Span<Vector2> Play(float hertz, float seconds, Span<Vector2> space)
     {
-        var sound = new Vector2[Frames(seconds + Release) / ControlFrames * ControlFrames];
+        Span<Vector2> sound = space[..(Frames(seconds + Release) / ControlFrames * ControlFrames)];
+        sound.Clear();
         Synthesise(sound, hertz, seconds);
 
         (int attack, int release) = (Math.Min(Frames(Attack), sound.Length), Frames(Release));

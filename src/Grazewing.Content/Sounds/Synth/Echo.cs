@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grazewing.Content;
 
 /// <summary>Repeats that bounce between left and right, each duller than the last.</summary>
@@ -7,14 +9,12 @@ sealed class Echo(int frames)
 
     readonly DelayLine left = new(frames, brightness: 0.4f), right = new(frames, brightness: 0.4f);
 
-    public void Add(ReadOnlySpan<float> input, Span<Vector2> output)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector2 Next(float input)
     {
-        for (int i = 0; i < input.Length; i++)
-        {
-            var heard = new Vector2(left.Read(), right.Read());
-            left.Write(input[i] + heard.Y * Feedback);
-            right.Write(heard.X * MathF.Sqrt(Feedback));
-            output[i] += heard;
-        }
+        var heard = new Vector2(left.Read(), right.Read());
+        left.Write(input + heard.Y * Feedback);
+        right.Write(heard.X * MathF.Sqrt(Feedback));
+        return heard;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grazewing.Content;
 
 /// <summary>A hall: eight delay lines of unrelated lengths, each feeding all the others.</summary>
@@ -10,25 +12,23 @@ sealed class Reverb(float seconds)
     readonly DelayLine[] diffusers = [new(149), new(211), new(379), new(557)];
     readonly DelayLine[] walls = [.. lengths.Select(frames => new DelayLine(frames, brightness: 0.6f))];
     readonly float[] losses = [.. lengths.Select(frames => Signals.FromDecibels(-60 * frames / (seconds * Signals.Rate)))];
+    readonly float[] heard = new float[lengths.Length];
 
-    public void Add(ReadOnlySpan<float> input, Span<Vector2> output)
+    // Optimised at once: the first music is wanted before the runtime would get round to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Vector2 Next(float input)
     {
-        float[] heard = new float[walls.Length];
-        for (int i = 0; i < input.Length; i++)
-        {
-            // Bass in the hall would only muddy it.
-            float entering = lowCut.HighPass(input[i] + 1e-18f, 220);
-            foreach (DelayLine diffuser in diffusers)
-                entering = diffuser.Diffuse(entering);
+        // Bass in the hall would only muddy it.
+        float entering = lowCut.HighPass(input + 1e-18f, 220);
+        foreach (DelayLine diffuser in diffusers)
+            entering = diffuser.Diffuse(entering);
 
-            float sum = 0;
-            for (int w = 0; w < walls.Length; w++)
-                sum += heard[w] = walls[w].Read() * losses[w];
-            for (int w = 0; w < walls.Length; w++)
-                walls[w].Write(heard[(w + 3) % 8] - sum / 4 + (w % 3 == 0 ? -entering : entering));
+        float sum = 0;
+        for (int i = 0; i < walls.Length; i++)
+            sum += heard[i] = walls[i].Read() * losses[i];
+        for (int i = 0; i < walls.Length; i++)
+            walls[i].Write(heard[(i + 3) % 8] - sum / 4 + (i % 3 == 0 ? -entering : entering));
 
-            float left = heard[0] - heard[2] + heard[5] - heard[7], right = heard[1] - heard[3] + heard[4] - heard[6];
-            output[i] += 0.35f * new Vector2(left, right);
-        }
+        return 0.35f * new Vector2(heard[0] - heard[2] + heard[5] - heard[7], heard[1] - heard[3] + heard[4] - heard[6]);
     }
 }

@@ -76,15 +76,9 @@ static class Signals
             sound[^(i + 1)] *= Rise(i, fadeOutFrames);
     }
 
-    /// <summary>Writes 16-bit stereo. The rare peak above the knee is rounded off, and so never reaches full scale.</summary>
-    public static void Quantise(ReadOnlySpan<Vector2> sound, Span<short> samples)
-    {
-        for (int i = 0; i < sound.Length; i++)
-            (samples[2 * i], samples[2 * i + 1]) = (Quantise(sound[i].X), Quantise(sound[i].Y));
-    }
-
+    /// <summary>Gives a 16-bit sample. The rare peak above the knee is rounded off, and so never reaches full scale.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static short Quantise(float value)
+    public static short Quantise(float value)
     {
         const float knee = 0.7f, room = 0.24f;
         float excess = Math.Abs(value) - knee;
