@@ -18,10 +18,10 @@ public static class Tuning
     public const float FieldOfView = 60;
 
     /// <summary>Where the camera sits, from the player's trailing box.</summary>
-    public static readonly Vector3 CameraOffset = new(0, 0.3f, -3);
+    public static readonly Vector3 CameraOffset = new(0, 0.5f, -3);
 
     /// <summary>The room in which the player moves before the camera follows, and how quickly it then does.</summary>
-    public static readonly Vector3 CameraBoxSize = new(1, 1, 1);
+    public static readonly Vector3 CameraBoxSize = new(1, 0.6f, 0.4f);
 
     public const float CameraBoxFollowRate = 8;
 

@@ -1,9 +1,9 @@
 namespace Grazewing.Content;
 
-/// <summary>The light around the player: her feathers, particles, attacks and lock-on. Enemy bullets draw over all of it.</summary>
+/// <summary>The light around the player: her feathers, particles, attacks and lock-on. Enemy bullets draw over it.</summary>
 static class PlayerEffectMaterials
 {
-    /// <summary>The lock-on capsule narrows with distance on screen; the sight shows its width where most enemies are met.</summary>
+    /// <summary>On screen the lock-on capsule narrows with distance; the sight shows its width at this one.</summary>
     const float SightDistance = 16;
 
     /// <summary>In canvas units.</summary>
@@ -12,16 +12,16 @@ static class PlayerEffectMaterials
 
     public static void Register()
     {
-        Assets.Register("Mat/Wing", () =>
-            Feathers(edge: new(0, 0.42f, 0.78f), vane: new(0.2f, 0.86f, 1), shaft: Color.White, flame: new(0.1f, 0.8f, 1, 0.6f)));
-        Assets.Register("Mat/Wing_E", () =>
-            Feathers(edge: new(0.95f, 0.1f, 0.12f), vane: new(0.42f, 0.01f, 0.05f), shaft: new(0.07f, 0, 0.02f), flame: new(0.8f, 0.03f, 0.06f, 0.5f)));
+        Assets.Register("Mat/Wing", () => Feathers(
+            edge: new(0, 0.36f, 0.76f), vane: new(0.2f, 0.86f, 1), shaft: Color.White, flame: new(0.1f, 0.8f, 1, 0.6f)));
+        Assets.Register("Mat/Wing_E", () => Feathers(
+            edge: new(1, 0.1f, 0.1f), vane: new(0.4f, 0, 0.05f), shaft: new(0.07f, 0, 0), flame: new(0.8f, 0, 0.05f, 0.5f)));
         Assets.Register("Mat/PlayerParticle", () => Light("spark", rank: 4));
         Assets.Register("Mat/EnergyDrain", () => Light("drain", rank: 5));
 
         Assets.Register("Mat/PA_Shot_A", () => Light("shot", rank: 1));
         Assets.Register("Mat/PA_Fang", () => Light("fang", rank: 2));
-        Assets.Register("Mat/PA_Shot_A_Blade", () => Trail(tailHeat: 0.3f, headHeat: 0.85f, cover: 2.5f, brightness: 1));
+        Assets.Register("Mat/PA_Shot_A_Blade", () => Trail(tailHeat: 0, headHeat: 0.8f, cover: 2, brightness: 1, droop: 0.22f));
         Assets.Register("Mat/PA_HomingLaser", () => Trail(tailHeat: 0.3f, headHeat: 0.9f, cover: 1.8f, brightness: 1));
         Assets.Register("Mat/PA_HomingLaser_Black", () => Trail(tailHeat: 0, headHeat: 0, cover: 2, brightness: 0.6f));
 
@@ -46,8 +46,13 @@ static class PlayerEffectMaterials
         ["_FlameColor"] = flame,
     };
 
-    static Material Trail(float tailHeat, float headHeat, float cover, float brightness) =>
-        new(Load("trail"), RenderState.Translucent) { Order = Ranked(0), ["_Heat"] = new Vector4(tailHeat, headHeat, cover, brightness) };
+    static Material Trail(float tailHeat, float headHeat, float cover, float brightness, float droop = 0) =>
+        new(Load("trail"), RenderState.Translucent)
+        {
+            Order = Ranked(0),
+            ["_Heat"] = new Vector4(tailHeat, headHeat, cover, brightness),
+            ["_Droop"] = droop,
+        };
 
     static Material Light(string shader, int rank) => new(Load(shader), RenderState.Translucent) { Order = Ranked(rank) };
 

@@ -11,6 +11,7 @@ static class GalleryVerb
         ("effect-", EffectGallery.Take),
         ("player", PlayerModelPictures.Take),
         ("stage-", StageGallery.Take),
+        ("player-play", PlayerPlayPictures.Take),
     ];
 
     public static Command Command()

@@ -12,28 +12,30 @@ uniform vec4 _FlameColor;   // premultiplied
 void main()
 {
     // A feather that points at the camera is shortened, but never to nothing.
-    float along = vPoint.x / max(vSideOn, 0.55) * 0.56 + 0.46;
+    float along = vPoint.x / max(vSideOn, 0.55) * 0.53 + 0.47;
     float across = abs(vPoint.y);
     float flare = saturate(_PowDist_Add / 0.3 - 0.5);
 
     float t = saturate(along);
-    float width = 0.44 * pow(t, 0.9) * pow(1.0 - t, 0.62);
+    float width = 0.62 * t * pow(1.0 - t, 0.95) * (0.75 + 0.5 * t);
     float field = max(across - width, abs(along - 0.5) - 0.5);
     float depth = saturate(1.0 - across / max(width, 1e-3));
 
     float run = along * 9.0 - uTime * _FBM_SpeedX * 16.0 + vValue * 2.4;
     float flicker = 0.5 + 0.32 * sin(run + vPoint.y * 11.0) + 0.18 * sin(run * 2.3 - vPoint.y * 19.0);
-    float barbs = 0.5 + 0.5 * sin((along - across * 1.5) * 34.0);
+    float barbs = fract((along - across * 1.6) * 5.0 - uTime * _FBM_SpeedX * 1.5);
 
-    float heat = depth * (1.15 - 0.75 * t) + 0.16 * flicker + 0.08 * barbs + 0.3 * flare;
-    vec3 vane = mix(_VaneColor.rgb, _ShaftColor.rgb, smoothstep(0.3, 0.85, heat));
-    vane = mix(_EdgeColor.rgb, vane, smoothstep(0.0, 0.045, -field));
+    // It is white at the root and deepens towards the tip, in chevrons that drift outward.
+    float heat = 1.25 - 1.15 * t + 0.3 * depth - 0.28 * barbs + 0.35 * flare;
+    vec3 vane = mix(mix(_EdgeColor.rgb, _VaneColor.rgb, saturate(heat * 2.2)), _ShaftColor.rgb, smoothstep(0.5, 1.0, heat));
+    vane = mix(vane, _ShaftColor.rgb, inside(across - 0.02 * (1.0 - t)) * 0.9);
+    vane = mix(_EdgeColor.rgb, vane, inside(field + 0.022));
 
-    float reach = _PowDist_Add * (0.55 + 0.9 * flicker) * (0.3 + t);
+    float reach = _PowDist_Add * (0.25 + 1.3 * flicker) * (0.15 + t);
     float flame = saturate(1.0 - length(vec2(max(across - width, 0.0), 0.6 * (along - t))) / reach);
     flame *= flame * smoothstep(1.0, 0.85, max(abs(vPoint.x), across));
 
-    float cover = inside(field) * smoothstep(0.0, 0.2, along) * 0.94;
-    fragColor = mix(_FlameColor * flame * (0.7 + 0.5 * flare), vec4(vane, 1.0), cover) * vFade;
+    float cover = inside(field) * smoothstep(0.0, 0.2, along) * (0.95 - 0.15 * t);
+    fragColor = mix(_FlameColor * flame * (0.6 + 0.5 * flare), vec4(vane, 1.0), cover) * vFade;
 }
 #endif

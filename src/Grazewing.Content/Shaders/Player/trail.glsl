@@ -1,7 +1,8 @@
 // The homing lasers and the crescent blades. The vertex alpha is 1 at a laser's head and on a blade's cutting edge.
 #include "lib/player_light.glsl"
 
-uniform vec4 _Heat; // at alpha 0 and at alpha 1; how quickly the alpha covers; the brightness
+uniform vec4 _Heat;   // at alpha 0 and at alpha 1; how quickly the alpha covers; the brightness
+uniform float _Droop; // how far the clear edge hangs down the screen: a blade is seen edge on, and would be a mere line
 
 varying float vAlpha;
 
@@ -9,7 +10,7 @@ varying float vAlpha;
 void main()
 {
     vAlpha = aColor.a;
-    gl_Position = uViewProjection * vec4(aPosition, 1.0);
+    gl_Position = uViewProjection * vec4(aPosition - uCameraUp * _Droop * step(vAlpha, 0.0), 1.0);
 }
 #else
 void main()

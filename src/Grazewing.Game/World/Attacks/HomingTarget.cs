@@ -121,8 +121,9 @@ public sealed class HomingTarget : Component, ITriggerListener
     Enemy? Lockable(SceneObject other)
     {
         // Contacts go on in a pause, but locks must not be had for free there.
-        bool isOpen = GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING && enemyAscriptList.Count < preTargetMaxSize;
-        return isOpen && other.Tag == "Enemy" && other.TryGet<Enemy>() is { state: not Enemy.ENEMY_STATE.DEAD } enemy ? enemy : null;
+        if (GameManager.GetGameState() != GameManager.GAME_STATE.GAME_RUNNING || enemyAscriptList.Count >= preTargetMaxSize)
+            return null;
+        return other.Tag == "Enemy" && other.TryGet<Enemy>() is { state: not Enemy.ENEMY_STATE.DEAD } enemy ? enemy : null;
     }
 
     void Lock(Enemy enemy, Vector3 markerOffset)

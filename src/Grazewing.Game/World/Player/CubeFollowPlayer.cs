@@ -1,6 +1,6 @@
 namespace Grazewing.Game.World;
 
-/// <summary>An unseen box that the player drags along by its walls. The camera follows it, so small moves leave the view still.</summary>
+/// <summary>An unseen box that the player drags along by its walls. The camera follows the box, not her.</summary>
 public sealed class CubeFollowPlayer : Component
 {
     static SceneObject tf = null!, target = null!;

@@ -1,6 +1,6 @@
 namespace Grazewing.Game.World;
 
-/// <summary>The orbs that a graze tears from a bullet. They swing out round the player, fall in, and pay out on arrival.</summary>
+/// <summary>The orbs that a graze tears from a bullet. They swing round the player, fall in, and pay on arrival.</summary>
 public sealed class EnergyDrain(Material material)
 {
     /// <summary>A bullet grazes when it is no further from the player than its radius and this.</summary>

@@ -77,7 +77,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>The only way back to <see cref="PlayerAttack.TYPE.NON"/>, so that every attack starts with its clock at 0.</summary>
+    /// <summary>The only way that an attack ends, so that the next starts with its clock at 0.</summary>
     void EndAttack() => (pap.type, pap.time, pap.dB1) = (PlayerAttack.TYPE.NON, 0, false);
 
     void StepShot(float deltaTime)

@@ -70,7 +70,8 @@ public sealed partial class Player
         isDamaged = isCured = isEnegyDrainedCured = isPowerUp = isScoreUp = false;
     }
 
-    void FlareWings(float factor) => (wing_FBM_SpeedX, wing_PowDist) = (wing_FBM_SpeedX_default * 1.5f, wing_PowDist_default * factor);
+    void FlareWings(float factor) =>
+        (wing_FBM_SpeedX, wing_PowDist) = (wing_FBM_SpeedX_default * 1.5f, wing_PowDist_default * factor);
 
     void RelaxWings()
     {

@@ -66,7 +66,7 @@ public sealed partial class Player
         (pap.pos, pap.speed, pap.size, pap.lifetime) = (Object.Position + forward * 0.25f, PA_HomingLaser.START_SPEED, 0.018f, 9);
         for (int i = 0; i < count; i++)
         {
-            (float tilt, float roll) = count < 10 ? (70 + Rng.Range(0, 15), Rng.Range(0, 360)) : PlaceInRings(i, count, rollOffset);
+            (float tilt, float roll) = count < 10 ? (Rng.Range(70, 85), Rng.Range(0, 360)) : PlaceInRings(i, count, rollOffset);
             pap.vec = forward.Turned(tilt, Vector3.UnitY).Turned(roll, forward);
             pap.targetEnemy = locks[i];
             pA_HomingLaser_script.Create(pap);
@@ -79,7 +79,7 @@ public sealed partial class Player
             PlaySound(SoundManager.Type.PA_Homing_C, 0.4f + 0.6f * fullness, 0.1f);
     }
 
-    /// <summary>A large volley opens like a flower: rings of 2, 4, 8 and 16 lasers, each leaning further from her forward.</summary>
+    /// <summary>A large volley opens like a flower: rings of 2, 4, 8 and 16 lasers, each leaning further out.</summary>
     static (float Tilt, float Roll) PlaceInRings(int index, int count, float rollOffset)
     {
         int ring = int.Log2(index + 2);

@@ -43,7 +43,7 @@ public sealed partial class Player
                 particleVec[i] = -pPosDiff1F_Normalize;
             }
 
-            AddParticle(i, 0.18f, Math.Clamp(1 - 3 * pTimes[i], 0, 1));
+            AddParticle(i, 0.18f, boldness: 0.7f, Math.Clamp(1 - 3 * pTimes[i], 0, 1));
             pTimes[i] += deltaTime;
         }
 
@@ -78,7 +78,7 @@ public sealed partial class Player
         {
             if (isParticleExplosion)
                 particleVerts[i] += particleVec[i] * (0.045f * strength);
-            AddParticle(i, 0.21f * strength, strength);
+            AddParticle(i, 0.21f * strength, boldness: 0.25f, strength);
         }
 
         DrawParticles();
@@ -93,9 +93,10 @@ public sealed partial class Player
         return pPos + new Vector3(vertex.X, vertex.Z, vertex.Y);
     }
 
-    void AddParticle(int index, float size, float brightness)
+    // The exhaust has few particles and the burst a great many, so they are drawn bold and fine.
+    void AddParticle(int index, float size, float boldness, float brightness)
     {
-        particleSB.Create(particleVerts[index], particleVec[index], size, 1f);
+        particleSB.Create(particleVerts[index], particleVec[index], size, boldness);
         particleSB.ChangeColor(brightness);
     }
 

@@ -1,6 +1,6 @@
 namespace Grazewing.Game.World;
 
-/// <summary>The winged figure. This file holds what others read of her, her steps, and her reset for a stage or a continue.</summary>
+/// <summary>The winged figure. This file holds what others read of her, her steps and her resets.</summary>
 public sealed partial class Player : Component
 {
     public enum PLAYER_STATE

@@ -25,5 +25,6 @@ public sealed class Wing_SB : Wings
         return new Pose(preAngle, moveF_preAngle, BLENDER_ANGLE_OFFSET, Size: 0.85f * SPRITE_SIZE, Offset: 0.27f);
     }
 
-    static void Approach(ref float angle, float target) => angle += Math.Clamp(target - angle, -30 * Clock.DeltaTime, 30 * Clock.DeltaTime);
+    static void Approach(ref float angle, float target) =>
+        angle += Math.Clamp(target - angle, -30 * Clock.DeltaTime, 30 * Clock.DeltaTime);
 }

@@ -64,6 +64,7 @@ public abstract class Wings : Component
     /// <summary>How the fans stand. Spread and tilt set their planes, in degrees from the bones' forward.</summary>
     protected readonly record struct Pose(float Spread, float Tilt, float FirstAngle, float Size, float Offset)
     {
-        public static Pose Upright(float spread, float firstAngle) => new(spread, Tilt: -30, firstAngle, SPRITE_SIZE, SPRITE_OFFSET);
+        public static Pose Upright(float spread, float firstAngle) =>
+            new(spread, Tilt: -30, firstAngle, SPRITE_SIZE, SPRITE_OFFSET);
     }
 }

@@ -1,6 +1,6 @@
 namespace Grazewing.Game.World;
 
-/// <summary>The tail of an <see cref="EnergyDrain_Object_Old"/>: this object and a clone shrink, and take turns to catch up.</summary>
+/// <summary>The tail of an <see cref="EnergyDrain_Object_Old"/>: it and its clone shrink, and catch up in turns.</summary>
 public sealed class EnergyDrain_Chain : Component
 {
     public int nextFrame = 4;

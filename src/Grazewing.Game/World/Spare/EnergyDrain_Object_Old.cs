@@ -1,6 +1,6 @@
 namespace Grazewing.Game.World;
 
-/// <summary>A drain orb as an object of its own, whose first child trails it. Play uses the batched <see cref="EnergyDrain"/>.</summary>
+/// <summary>A drain orb as an object, trailed by its first child. Play uses the batched <see cref="EnergyDrain"/>.</summary>
 public sealed class EnergyDrain_Object_Old : Component
 {
     public static int preNum;

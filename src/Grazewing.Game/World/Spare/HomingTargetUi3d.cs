@@ -1,6 +1,6 @@
 namespace Grazewing.Game.World;
 
-/// <summary>The beginnings of a lock-on sight made of squares in the world. They stay empty until something gives them directions.</summary>
+/// <summary>The beginnings of a lock-on sight made of squares in the world. Nothing gives them directions yet.</summary>
 public sealed class HomingTargetUi3d : Component
 {
     public const int SPRITE_NUM = 10;
