@@ -21,9 +21,9 @@ static class PlayerEffectMaterials
 
         Assets.Register("Mat/PA_Shot_A", () => Light("shot", rank: 1));
         Assets.Register("Mat/PA_Fang", () => Light("fang", rank: 2));
-        Assets.Register("Mat/PA_Shot_A_Blade", () => Trail(tailHeat: 0, headHeat: 0.8f, cover: 2, brightness: 1, droop: 0.22f));
-        Assets.Register("Mat/PA_HomingLaser", () => Trail(tailHeat: 0.3f, headHeat: 0.9f, cover: 1.8f, brightness: 1));
-        Assets.Register("Mat/PA_HomingLaser_Black", () => Trail(tailHeat: 0, headHeat: 0, cover: 2, brightness: 0.6f));
+        Assets.Register("Mat/PA_Shot_A_Blade", () => Trail(tailHeat: 0.1f, headHeat: 1, cover: 1, droop: 0.3f));
+        Assets.Register("Mat/PA_HomingLaser", () => Trail(tailHeat: 0.3f, headHeat: 0.9f, cover: 1.8f, widen: 0.0015f));
+        Assets.Register("Mat/PA_HomingLaser_Black", () => Trail(tailHeat: 0, headHeat: 0, cover: 1.2f, widen: 0.005f));
 
         // A lock shows even through the enemy it marks.
         Assets.Register("Mat/HomingTargetPoint", () => new Material(Load("marker"), RenderState.Overlay) { Order = Ranked(0) });
@@ -46,12 +46,13 @@ static class PlayerEffectMaterials
         ["_FlameColor"] = flame,
     };
 
-    static Material Trail(float tailHeat, float headHeat, float cover, float brightness, float droop = 0) =>
+    static Material Trail(float tailHeat, float headHeat, float cover, float droop = 0, float widen = 0) =>
         new(Load("trail"), RenderState.Translucent)
         {
             Order = Ranked(0),
-            ["_Heat"] = new Vector4(tailHeat, headHeat, cover, brightness),
+            ["_Heat"] = new Vector4(tailHeat, headHeat, cover, 0),
             ["_Droop"] = droop,
+            ["_Widen"] = widen,
         };
 
     static Material Light(string shader, int rank) => new(Load(shader), RenderState.Translucent) { Order = Ranked(rank) };

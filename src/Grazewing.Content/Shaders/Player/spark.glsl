@@ -1,12 +1,12 @@
-// A particle of the exhaust or of the death burst: a splinter along its direction.
+// A particle of the exhaust or of the death burst: a splinter along its direction. vValue is its boldness.
 #include "lib/player_sprite.glsl"
 
 #ifdef FRAGMENT
 void main()
 {
-    float thinness = mix(2.2, 5.0, vSideOn);
-    float shape = saturate(1.0 - abs(vPoint.x) * mix(2.2, 1.0, vSideOn) - abs(vPoint.y) * thinness);
+    vec2 p = abs(vPoint) * vec2(mix(1.0 / vValue, 1.0, vSideOn), mix(1.0, 2.5, vSideOn) / vValue);
+    float shape = saturate(1.0 - p.x - p.y);
     float halo = saturate(1.0 - length(vPoint));
-    fragColor = playerGlow(0.3 + shape * 1.2, smoothstep(0.0, 0.25, shape), 0.3 * halo * halo) * vFade;
+    fragColor = playerGlow(0.35 + shape * 1.3, smoothstep(0.0, 0.25, shape), 0.6 * vValue * halo * halo) * sqrt(vFade);
 }
 #endif

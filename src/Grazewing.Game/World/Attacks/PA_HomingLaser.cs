@@ -108,6 +108,7 @@ public sealed class PA_HomingLaser : PlayerAttack
         StepLiveSlots();
         trailBatcher.SetVertices();
         trailBatcher.SetColors();
+        trailBatcher.RecalculateNormals();
         DrawMeshes();
     }
 
