@@ -144,24 +144,36 @@ public class PlayerAttackTests
     {
         // The clock on the display makes a new text every second, so it is held still.
         range.Session.AfterStep = () => Score.time = 0;
-        range.Left.Tap(ControlArea);
-        Round();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Round();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        void Round()
+        // Buffers grow when they are first used: by the round shot in one round, by the blade in the next.
+        Round();
+        Round();
+        Assert.Equal(0, Round());
+
+        long Round()
         {
+            EnemyManager.DeleteEnemy();
+            Enemy target = range.Target(0, 2, 12, "EnemySZ");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+
+            range.Right.Press("Button_Homing").Hold(1).Release();
+            range.Session.Wait(2);
+            range.Left.Tap(ControlArea);
             range.Right.Press("Button_Speed").Drag(0, 0.1f).Hold(0.5f).Release();
             range.Session.Step(2);
             range.Right.Press("Button_Shot").Hold(0.5f).Release();
             range.Session.Wait(0.5f);
             range.Right.Tap("Button_Fang");
             range.Session.Wait(1.1f);
-            range.Right.Press("Button_Homing").Hold(0.5f).Release();
             range.Left.Flick(ControlArea, 0, 0.1f);
             Her.Gate_PowerUp();
             HitPlayer();
+            range.Session.Wait(0.7f);
+            range.Hovering();
+
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(DamageOf(target) > 0);
+            return allocated;
         }
     }
 

@@ -15,7 +15,7 @@ void main()
     // A blade is 17 rings of 4 corners, and tapers to both tips.
     float swell = saturate(sin(PI * float(gl_VertexID / 4 % 17 - 1) / 14.0));
     vec3 position = aPosition - uCameraUp * (_Droop * swell * swell * step(vAlpha, 0.0));
-    position += aNormal * (_Widen * vAlpha * distance(position, uCameraPosition));
+    position += aNormal * (_Widen * min(vAlpha, (1.0 - vAlpha) * 9.0) * distance(position, uCameraPosition));
     gl_Position = uViewProjection * vec4(position, 1.0);
 }
 #else
