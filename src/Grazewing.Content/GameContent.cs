@@ -26,6 +26,7 @@ public static class GameContent
         FrontEndScenes.Register();
         EffectMaterials.Register();
         ScreenMaterials.Register();
+        SpareAssets.Register();
         WorldMaterials.Register();
         BulletMaterials.Register();
         PlayerEffectMaterials.Register();

@@ -8,6 +8,7 @@ public sealed record Host
     public int Seed { get; init; }
     public HostKind Kind { get; init; } = HostKind.Linux;
     public IPreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
+    public IComputeDevice? Compute { get; init; }
 }
 
 /// <summary>A desktop, played with the mouse, or anything played through a touch screen.</summary>
@@ -24,10 +25,13 @@ public static class Runtime
 {
     public static HostKind HostKind { get; private set; }
 
+    /// <summary>None where compute programs can't run.</summary>
+    public static IComputeDevice? Compute { get; private set; }
+
     /// <summary>Forgets any earlier run and begins with no scenes and no assets.</summary>
     public static void Start(Host host)
     {
-        HostKind = host.Kind;
+        (HostKind, Compute) = (host.Kind, host.Compute);
         Clock.Restart(host.Seed);
         Rng.Restart(host.Seed);
         Screen.Restart(host.WindowWidth, host.WindowHeight);
@@ -36,6 +40,7 @@ public static class Runtime
         Scenes.Restart();
         Schedule.Restart();
         Pointers.Restart();
+        Controls.Restart();
         UiEvents.Restart();
         Drawing.Restart();
         Mixer.Restart();
@@ -46,6 +51,7 @@ public static class Runtime
         Clock.Advance();
         Drawing.BeginStep();
         Pointers.Step();
+        Controls.Step();
         UiEvents.Step();
         Scenes.LoadNext();
         Schedule.RunFrameSteps();

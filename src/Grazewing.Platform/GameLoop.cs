@@ -11,7 +11,7 @@ public static class GameLoop
         var events = new WindowEvents(window, useTouch: Runtime.HostKind == HostKind.TouchScreen);
         var renderer = new Renderer(window.Device);
         var timer = new StepTimer(Clock.TargetFrameRate);
-        long last = Stopwatch.GetTimestamp();
+        long last = Stopwatch.GetTimestamp(), lastPicture = last;
         while (events.Pump())
         {
             if (window.IsMinimized)
@@ -24,13 +24,20 @@ public static class GameLoop
             long now = Stopwatch.GetTimestamp();
             int steps = timer.Advance(Stopwatch.GetElapsedTime(last, now));
             last = now;
-            for (int i = 0; i < steps; i++)
-                Runtime.Step();
-
-            if (steps > 0)
-                window.Present(renderer.Draw());
-            else
+            if (steps == 0)
+            {
                 SDL_DelayNS((ulong)timer.UntilNextStep.TotalNanoseconds);
+                continue;
+            }
+
+            for (int i = 1; i <= steps; i++)
+            {
+                Clock.PictureTime = i == steps ? (float)Stopwatch.GetElapsedTime(lastPicture, now).TotalSeconds : null;
+                Runtime.Step();
+            }
+
+            window.Present(renderer.Draw());
+            lastPicture = now;
         }
     }
 }

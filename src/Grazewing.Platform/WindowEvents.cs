@@ -24,6 +24,13 @@ sealed unsafe class WindowEvents(GameWindow window, bool useTouch)
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION when !useTouch:
                     SendMouse(PointerAction.Move, e.motion.x, e.motion.y);
+                    Controls.SendMotion(e.motion.xrel, -e.motion.yrel, notches: 0);
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                    Controls.SendMotion(0, 0, e.wheel.y);
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when NameOf(e.key.key) is { } key:
+                    Controls.SendKey(key, e.key.down);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                     when !useTouch && e.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -43,6 +50,14 @@ sealed unsafe class WindowEvents(GameWindow window, bool useTouch)
 
         return true;
     }
+
+    static string? NameOf(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_UP => "up",
+        SDL_Keycode.SDLK_LEFT => "left",
+        SDL_Keycode.SDLK_RIGHT => "right",
+        _ => null,
+    };
 
     void SendMouse(PointerAction action, float x, float y) => Send(Pointers.MouseId, action, new Vector2(x, y) * window.PixelDensity);
 

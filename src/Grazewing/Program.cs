@@ -22,6 +22,7 @@ static int Play(Options options)
                 : OperatingSystem.IsMacOS() ? HostKind.MacOS
                 : HostKind.Linux,
             Preferences = new PreferenceFile(PreferenceFile.DefaultPath),
+            Compute = window.Device.Compute,
         };
         GameContent.Start(host, options.Debug);
         GameLoop.Run(window);

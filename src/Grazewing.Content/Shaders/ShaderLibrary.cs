@@ -16,8 +16,8 @@ public static class ShaderLibrary
         .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
         .ToDictionary(name => name[Folder.Length..].Replace('\\', '/'));
 
-    /// <summary>Every file that is a whole shader rather than an include.</summary>
-    public static IEnumerable<string> Paths => resources.Keys.Where(path => !path.StartsWith("lib/", StringComparison.Ordinal));
+    /// <summary>Every file that draws something: neither an include nor a compute program.</summary>
+    public static IEnumerable<string> Paths => resources.Keys.Where(path => path.Split('/')[0] is not ("lib" or "Compute"));
 
     public static Shader Load(string path) => shaders.GetOrAdd(path, key => new Shader(key, Read));
 

@@ -51,6 +51,16 @@ public sealed class Animator : Component
         Log.Write($"\"{Object.Name}\" has no motion \"{state}\".");
     }
 
+    /// <summary>A raised flag plays the motion that names it; lowering it returns to the first motion.</summary>
+    public void SetFlag(string flag, bool isRaised)
+    {
+        for (int i = 0; i < Motions.Count; i++)
+        {
+            if (Motions[i].While == flag && isRaised != (Motions[i].Name == State))
+                CrossFade(Motions[isRaised ? i : 0].Name, Motions[i].NextFade);
+        }
+    }
+
     protected override void OnCreate()
     {
         rest = [.. Bones.Select(bone => new BonePose(bone.LocalPosition, bone.LocalRotation, bone.LocalScale))];

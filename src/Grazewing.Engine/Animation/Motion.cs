@@ -12,6 +12,9 @@ public sealed record Motion(string Name, float Seconds, Poser Pose)
     public bool Loops { get; init; }
     public string? Next { get; init; }
 
-    /// <summary>The seconds of the cross-fade into <see cref="Next"/>.</summary>
+    /// <summary>The name of a flag; see <see cref="Animator.SetFlag"/>.</summary>
+    public string? While { get; init; }
+
+    /// <summary>The seconds of the cross-fade into <see cref="Next"/>, and of those that its flag starts.</summary>
     public float NextFade { get; init; } = 0.1f;
 }

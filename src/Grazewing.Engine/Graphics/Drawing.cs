@@ -16,11 +16,11 @@ public static class Drawing
     /// <summary>The renderer at work, while cameras draw.</summary>
     internal static Renderer Renderer { get; set; } = null!;
 
-    /// <summary>Draws a mesh of world positions in this step's picture, for the cameras that see the layer.</summary>
-    public static void Submit(Mesh mesh, Material? material, int layer = 0)
+    /// <summary>Draws a mesh, unturned, in this step's picture, for the cameras that see the layer.</summary>
+    public static void Submit(Mesh mesh, Material? material, int layer = 0, Vector3 origin = default)
     {
         if (material is not null)
-            Submitted.Add(new DrawItem(mesh, material, layer));
+            Submitted.Add(new DrawItem(mesh, material, layer, Origin: origin));
     }
 
     /// <summary>A plain full-screen copy. Like all below, only for a camera's scripts.</summary>
@@ -76,5 +76,5 @@ public static class Drawing
     }
 }
 
-/// <summary>One draw call. Without a visual to place it, the mesh is in world space.</summary>
-readonly record struct DrawItem(Mesh Mesh, Material Material, int Layer, Visual? Visual = null);
+/// <summary>One draw call. Without a visual to place it, the mesh lies at the origin given.</summary>
+readonly record struct DrawItem(Mesh Mesh, Material Material, int Layer, Visual? Visual = null, Vector3 Origin = default);

@@ -92,7 +92,7 @@ public sealed class Renderer(IGraphicsDevice device)
             if (Prepare(item.Material))
                 device.SetTarget(surface);
             if (item.Visual is null)
-                Drawing.Globals.SetMatrix("uModel", Matrix4x4.Identity);
+                Drawing.Globals.SetMatrix("uModel", Matrix4x4.CreateTranslation(item.Origin));
             item.Visual?.Bind(Drawing.Globals);
             for (int pass = 0; pass < item.Material.Passes.Count; pass++)
                 device.Draw(item.Mesh, item.Material, pass, Drawing.Globals);

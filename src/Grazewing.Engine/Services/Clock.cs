@@ -11,6 +11,9 @@ public static class Clock
     /// <summary>Seconds per step.</summary>
     public static float DeltaTime => 1f / 60;
 
+    /// <summary>For display only: the real seconds since the last picture, in a step that a window will show.</summary>
+    public static float? PictureTime { get; set; }
+
     public static long Steps { get; private set; }
 
     /// <summary>Seconds since the program started.</summary>

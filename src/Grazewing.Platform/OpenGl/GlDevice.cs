@@ -26,6 +26,9 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>On unless the driver draws in software, where it costs too much. It applies to targets made afterwards.</summary>
     public bool SmoothsEdges { get; set; }
 
+    /// <summary>None below OpenGL 4.3.</summary>
+    public IComputeDevice? Compute => GlCompute.IfOffered(gl);
+
     public void SetTarget(RenderTarget target)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures.FramebufferOf(target));

@@ -1,16 +1,12 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 using Shader = Grazewing.Engine.Shader;
 
 namespace Grazewing.Platform;
 
 /// <summary>One pass of a shader, compiled, with the uniforms it really uses.</summary>
-sealed unsafe partial class GlProgram
+sealed unsafe class GlProgram
 {
-    const int PreambleLines = 3;
-
     readonly GL gl;
     readonly uint handle;
     readonly (string Name, int Location, UniformType Type, int Length)[] uniforms;
@@ -18,13 +14,7 @@ sealed unsafe partial class GlProgram
     public GlProgram(GL gl, Shader shader, int pass)
     {
         this.gl = gl;
-        handle = gl.CreateProgram();
-        Attach(shader, pass, ShaderType.VertexShader, "VERTEX");
-        Attach(shader, pass, ShaderType.FragmentShader, "FRAGMENT");
-        gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new PlatformException($"The shader {shader.Path} does not link: {gl.GetProgramInfoLog(handle)}");
-
+        handle = GlCompiler.Link(gl, shader, pass, ShaderType.VertexShader, ShaderType.FragmentShader);
         uniforms = new (string, int, UniformType, int)[gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms)];
         for (uint i = 0; i < uniforms.Length; i++)
         {
@@ -79,27 +69,4 @@ sealed unsafe partial class GlProgram
                 gl.Uniform4(location, (uint)Math.Min(length, items.Length), first);
         }
     }
-
-    void Attach(Shader shader, int pass, ShaderType type, string stage)
-    {
-        uint compiled = gl.CreateShader(type);
-        gl.ShaderSource(compiled, $"#version 330 core\n#define {stage}\n#define PASS {pass}\n{shader.Source}");
-        gl.CompileShader(compiled);
-        if (gl.GetShader(compiled, ShaderParameterName.CompileStatus) == 0)
-        {
-            string log = DriverLineNumber().Replace(gl.GetShaderInfoLog(compiled), match =>
-            {
-                (string file, int line) = shader.Origin(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) - PreambleLines);
-                return $"{file}:{line}";
-            });
-            throw new PlatformException($"The shader {shader.Path} does not compile:\n{log}");
-        }
-
-        gl.AttachShader(handle, compiled);
-        gl.DeleteShader(compiled);
-    }
-
-    // Drivers write "0:12" or "0(12)".
-    [GeneratedRegex(@"\b0[:(](\d+)\)?")]
-    private static partial Regex DriverLineNumber();
 }

@@ -6,14 +6,6 @@ uniform float _Intensity;      // how strong the spread light is
 uniform sampler2D _SourceTex;  // the glow picture itself
 
 #ifdef FRAGMENT
-// Four filtered taps stand for sixteen pixels.
-vec3 around(float reach)
-{
-    vec4 d = uSourceTexel.xyxy * vec4(-reach, -reach, reach, reach);
-    return 0.25 * (texture(uSource, vUv + d.xy).rgb + texture(uSource, vUv + d.zy).rgb
-                 + texture(uSource, vUv + d.xw).rgb + texture(uSource, vUv + d.zw).rgb);
-}
-
 float brightness(vec3 color)
 {
     return max(color.r, max(color.g, color.b));

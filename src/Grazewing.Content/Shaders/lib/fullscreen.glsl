@@ -12,4 +12,12 @@ void main()
     vUv = aUv;
     gl_Position = vec4(aUv * 2.0 - 1.0, 0.0, 1.0);
 }
+#else
+// Four filtered taps stand for sixteen pixels.
+vec3 around(float reach)
+{
+    vec4 d = uSourceTexel.xyxy * vec4(-reach, -reach, reach, reach);
+    return 0.25 * (texture(uSource, vUv + d.xy).rgb + texture(uSource, vUv + d.zy).rgb
+                 + texture(uSource, vUv + d.xw).rgb + texture(uSource, vUv + d.zw).rgb);
+}
 #endif
