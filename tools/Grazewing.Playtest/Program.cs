@@ -3,6 +3,8 @@ using Grazewing.Playtest;
 
 var tool = new RootCommand("Plays, photographs and measures the real game, with throw-away preferences and no display.")
 {
+    PlayVerb.Command(),
+    MonkeyVerb.Command(),
     GalleryVerb.Command(),
     SoundsVerb.Command(),
     PostcardsVerb.Command(),

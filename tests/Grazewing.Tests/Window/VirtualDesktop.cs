@@ -1,0 +1,100 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Grazewing.Tests;
+
+/// <summary>An X server without a monitor, with the real game's window filling it and an empty home for its saves.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    public const int Width = 640, Height = 360;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    readonly Process server;
+    readonly string display;
+    Process? game;
+
+    public VirtualDesktop()
+    {
+        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string SavedPreferences => File.ReadAllText(Path.Combine(folder.FullName, "Grazewing", "preferences.json"));
+
+    public static ProcessStartInfo Game(params string[] options) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Grazewing.dll"), .. options]);
+
+    public void StartGame() => game = Start(Game("--size", $"{Width}x{Height}"));
+
+    public void Click(Vector2 canvasPlace)
+    {
+        Vector2 pixel = canvasPlace * (Height / Canvas.Height);
+        Xdotool("mousemove", $"{(int)pixel.X}", $"{Height - (int)pixel.Y}", "click", "1");
+    }
+
+    /// <summary>The server keeps its screen in a file: a header, a colour map, then blue, green, red and a spare byte.</summary>
+    public Photo Look()
+    {
+        byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        var photo = new Photo(Width, Height);
+        for (int i = 0; i < Width * Height; i++)
+            photo[i % Width, i / Width] = new Vector3(dump[start + 4 * i + 2], dump[start + 4 * i + 1], dump[start + 4 * i]) / 255;
+        return photo;
+    }
+
+    /// <summary>Does what a window manager does when the close button is clicked, and gives the game's exit code.</summary>
+    public int CloseGame()
+    {
+        const long clientMessage = 33;
+        long window = long.Parse(Xdotool("search", "--name", "^Grazewing$"));
+        nint connection = XOpenDisplay(display);
+        long[] message = new long[24];
+        (message[0], message[4], message[6]) = (clientMessage, window, 32);
+        (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
+        XSendEvent(connection, window, 0, 0, message);
+        XCloseDisplay(connection);
+
+        Assert.True(game!.WaitForExit(TimeSpan.FromSeconds(30)), "The game does not close.");
+        return game.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        game?.Kill();
+        server.Kill();
+        server.WaitForExit();
+        folder.Delete(recursive: true);
+    }
+
+    string Xdotool(params string[] arguments)
+    {
+        using Process tool = Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true });
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    Process Start(ProcessStartInfo program)
+    {
+        program.Environment["DISPLAY"] = display;
+        program.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        program.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        program.Environment["XDG_DATA_HOME"] = folder.FullName;
+        return Process.Start(program)!;
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern long XInternAtom(nint connection, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSendEvent(nint connection, long window, int propagate, long mask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint connection);
+}

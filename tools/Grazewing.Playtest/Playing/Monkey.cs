@@ -1,0 +1,120 @@
+namespace Grazewing.Playtest;
+
+/// <summary>Random taps, drags and holds from the title on, with every stage open.</summary>
+public sealed class Monkey
+{
+    readonly Session session;
+    readonly Random random;
+    readonly Finger[] fingers;
+    readonly List<UiElement> controls = [];
+    bool wasInStage;
+
+    public Monkey(int seed, bool touch)
+    {
+        random = new Random(seed);
+        session = new Session(
+            new Host { Seed = seed, Kind = touch ? HostKind.TouchScreen : HostKind.Linux, Preferences = Session.AllOpen() },
+            debug: seed % 4 == 3);
+        Invariants.Watch(session);
+
+        // The game tracks two fingers; the third is there to be ignored.
+        fingers = touch ? [new(0), new(1), new(2)] : [new(Pointers.MouseId)];
+    }
+
+    public int Steps { get; private set; }
+    public int StagesEntered { get; private set; }
+    public int BossesMet { get; private set; }
+
+    public void Play(float minutes)
+    {
+        for (int end = Steps + (int)(minutes * 3600); Steps < end; Steps++)
+        {
+            foreach (Finger finger in fingers)
+                Move(finger);
+            if (random.Next(20_000) == 0)
+                Pointers.ReleaseAll();
+
+            bool wasBossFight = GameManager.isBossFight;
+            session.Step();
+            BossesMet += GameManager.isBossFight && !wasBossFight ? 1 : 0;
+            bool isInStage = Session.IsShowing("Stage");
+            StagesEntered += isInStage && !wasInStage ? 1 : 0;
+            wasInStage = isInStage;
+        }
+    }
+
+    /// <summary>Proves that the game is not stuck: from wherever it is, plain taps lead into a running stage.</summary>
+    /// <exception cref="TimeoutException">They don't.</exception>
+    public void FindTheWayBack()
+    {
+        Pointers.ReleaseAll();
+        string[] ways = ["EndingFrame", "Button_Close", "Button_Yes", "Button_Quit", "Button_Start", "Button_Normal"];
+        for (int tries = 0; tries < 60; tries++)
+        {
+            session.Wait(0.5f);
+            if (Session.IsShowing("Stage") && Session.State == GameManager.GAME_STATE.GAME_RUNNING)
+                return;
+            if (ways.FirstOrDefault(control => Scenes.Find(control) is not null) is { } way)
+                session.Tap(way);
+        }
+
+        throw new TimeoutException($"The game is stuck at step {Steps}.");
+    }
+
+    void Move(Finger finger)
+    {
+        if (--finger.StepsLeft > 0)
+        {
+            if (finger.IsDown && finger.Drift != Vector2.Zero)
+                Pointers.Send(finger.Id, PointerAction.Move, finger.Place += finger.Drift);
+            return;
+        }
+
+        finger.IsDown = !finger.IsDown;
+        finger.StepsLeft = random.Next(3) switch { 0 => random.Next(1, 4), 1 => random.Next(4, 20), _ => random.Next(20, finger.IsDown ? 240 : 60) };
+        if (finger.IsDown)
+        {
+            finger.Place = ChoosePlace();
+            finger.Drift = random.Next(2) * (Anywhere(new Vector2(-300), new Vector2(300)) / finger.StepsLeft);
+        }
+
+        Pointers.Send(finger.Id, finger.IsDown ? PointerAction.Press : PointerAction.Release, finger.Place);
+    }
+
+    Vector2 ChoosePlace()
+    {
+        controls.Clear();
+        foreach (SceneObject root in Scenes.Loaded.SelectMany(scene => scene.Roots).Where(root => root.Name == "Canvas"))
+            GatherControls(root);
+
+        // Pausing as often as anything else would leave no time for play.
+        if (Session.State == GameManager.GAME_STATE.GAME_RUNNING && random.Next(25) != 0)
+            controls.RemoveAll(control => control.Object.Name is "Button_Pause" or "Button_Debug");
+
+        if (controls.Count == 0 || random.Next(8) == 0)
+            return Anywhere(Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height));
+        UiElement chosen = controls[random.Next(controls.Count)];
+        return Anywhere(chosen.Min, chosen.Max);
+    }
+
+    void GatherControls(SceneObject node)
+    {
+        if (!node.IsActive)
+            return;
+        if (node.TryGet<UiControl>() is not null && node.TryGet<UiElement>() is { } element)
+            controls.Add(element);
+        foreach (SceneObject child in node.Children)
+            GatherControls(child);
+    }
+
+    Vector2 Anywhere(Vector2 min, Vector2 max) => Vector2.Lerp(min, max, new Vector2(random.NextSingle(), random.NextSingle()));
+
+    sealed class Finger(int id)
+    {
+        public int Id => id;
+        public bool IsDown { get; set; }
+        public int StepsLeft { get; set; }
+        public Vector2 Place { get; set; }
+        public Vector2 Drift { get; set; }
+    }
+}

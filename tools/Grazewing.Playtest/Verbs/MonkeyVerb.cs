@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Grazewing.Playtest;
+
+/// <summary>Tries to break the game.</summary>
+static class MonkeyVerb
+{
+    public static Command Command()
+    {
+        var seed = new Option<int>("--seed") { Description = "Every fourth seed, from 3, also has the debug button", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 5 };
+        var touch = new Option<bool>("--touch") { Description = "Fingers instead of the mouse" };
+        var command = new Command("monkey", "Taps, drags and holds at random, with every stage open") { seed, minutes, touch };
+        command.SetAction(given =>
+        {
+            var monkey = new Monkey(given.GetValue(seed), given.GetValue(touch));
+            List<string> faults = [];
+            List<double> heapMegabytes = [];
+            try
+            {
+                for (int quarter = 0; quarter < 4; quarter++)
+                {
+                    monkey.Play(given.GetValue(minutes) / 4);
+                    heapMegabytes.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1));
+                }
+
+                monkey.FindTheWayBack();
+            }
+            catch (Exception fault)
+            {
+                Console.Error.WriteLine(fault);
+                faults.Add(fault.Message);
+            }
+
+            return Report.Print(new { monkey.Steps, monkey.StagesEntered, monkey.BossesMet, heapMegabytes, faults }, faults.Count == 0);
+        });
+        return command;
+    }
+}
