@@ -1,0 +1,174 @@
+using static Grazewing.Game.Enemies.EnemyGenerator;
+using static Grazewing.Game.World.GameManager;
+
+namespace Grazewing.Tests;
+
+public class FlowTests
+{
+    static bool IsCovered => fadePanel.Get<UiImage>() is { IsRunning: true, Color.A: 1 };
+
+    [Fact]
+    public void A_locked_stage_cannot_be_chosen_and_a_choice_can_be_called_off()
+    {
+        var session = new Session();
+        session.LeaveTitle();
+        session.Tap("Button_Left");
+        session.Tap("Button_Hard");
+        Assert.Null(Scenes.Find("Button_Start"));
+
+        session.Tap("Button_Thumbnail");
+        Assert.NotNull(Scenes.Find("Button_Start"));
+        session.Tap(new Vector2(40));
+
+        session.Tap("Button_Right");
+        session.Tap("Button_Right");
+        session.Tap("Button_Normal");
+        session.Tap("Button_Thumbnail");
+        Assert.Equal(2, SelectManager.preStageNum);
+        Assert.Null(Scenes.Find("Button_Start"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Quitting_keeps_the_stage_covered_until_the_select_screen(float secondsPlayed)
+    {
+        var session = Session.In(Stage.S1);
+        session.Wait(secondsPlayed);
+
+        Confirm(session, "Button_Quit");
+        session.Wait(1);
+        session.StepUntil(() => !IsCovered, "the cover to go");
+
+        Assert.True(Session.IsShowing("SelectScene"));
+    }
+
+    [Fact]
+    public void Restarting_begins_the_stage_anew_under_cover()
+    {
+        var session = Session.In(Stage.S1);
+        session.SkipTo(60);
+        Score.AddScore(70);
+
+        Confirm(session, "Button_ReStart");
+        session.Wait(1);
+        session.StepUntil(() => !IsCovered, "the cover to lift");
+
+        Assert.Equal((GAME_STATE.GAME_RUNNING, 0), (Session.State, Score.score));
+        Assert.InRange(Player.pPos.Z, -5, 5);
+        Assert.Same(InterfacePictures.Pause, ButtonManager.myButton_Pause.Object.Get<UiImage>().Picture);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_continue_or_a_restart_at_the_boss_brings_back_the_checkpoint_and_a_whole_boss(bool hasDied)
+    {
+        Session session = AtTheBoss();
+        int checkpoint = Score.score;
+        Score.AddScore(300);
+        Scenes.Find("Gauge_BossLife")!.Get<Gauge>().Sub(200);
+
+        if (hasDied)
+        {
+            Die(session);
+            session.Tap("Button_Quit");
+            session.Tap("Button_No");
+            session.Tap("Button_Continue");
+            session.Tap("Button_Yes");
+        }
+        else
+        {
+            Confirm(session, "Button_ReStart");
+        }
+
+        session.StepUntil(() => IsCovered, "the cover");
+        session.StepUntil(() => !IsCovered, "the cover to lift");
+        Assert.True(fadePanel.Get<Fade>().GetFadeIn());
+        session.StepUntil(() => Session.State == GAME_STATE.GAME_RUNNING, "the next try");
+
+        Assert.Equal((true, checkpoint, 1), (isBossFight, Score.score, EnemyManager.enemies.Count));
+        Assert.Equal((1, 1), (Scenes.Find("Gauge_BossLife")!.Get<Gauge>().GetPreRate(), Player.playerScript.gaugeLife.GetPreRate()));
+    }
+
+    [Fact]
+    public void Giving_up_at_the_boss_runs_the_whole_end_however_long_the_dialog_stood()
+    {
+        Session session = AtTheBoss();
+        Die(session);
+        session.Wait(5);
+
+        session.Tap("Button_Quit");
+        session.Tap("Button_Yes");
+        session.Wait(2.3f);
+        Assert.True(IsCovered);
+        session.Wait(0.3f);
+        Assert.True(Session.IsShowing("SelectScene"));
+    }
+
+    [Fact]
+    public void The_ending_follows_the_last_stage_and_closes_only_once_it_is_fully_shown()
+    {
+        var session = Session.In(Stage.S5);
+        SetGameState(GAME_STATE.GAME_CLEAR);
+        session.StepUntil(() => Session.IsShowing("ResultScene"), "the result");
+        session.Tap("Button_Start");
+
+        session.Tap("EndingFrame");
+        session.Wait(4);
+        session.Tap("EndingFrame");
+        session.Wait(1.1f);
+
+        Assert.Null(Scenes.Find("EndingFrame"));
+    }
+
+    [Fact]
+    public void The_tutorial_gets_past_both_text_fades_and_out_through_the_pause_menu()
+    {
+        var session = Session.In(Stage.TUTORIAL);
+        session.StepUntil(() => Scenes.Find("Finger") is not null, "the first hint");
+        session.Tap("Button_PlayerControlArea");
+        Assert.Equal("1 / 12", Scenes.Find("ClearText")!.Get<UiText>().Text);
+
+        TutorialManager.tutorialCounter = 112;
+        session.StepUntil(TutorialManager.IsQuitNumber_B, "the pause lesson");
+        int[] steps = [.. new[] { "Pause", "ReStart", "No", "Quit", "Pause" }.Select(StepAfterTap)];
+        Assert.Equal([132, 134, 132, 133, 131], steps);
+
+        Confirm(session, "Button_Quit");
+        session.StepUntil(() => Session.IsShowing("SelectScene"), "the select screen");
+        Assert.Equal((100, 1), (SaveLoadManager.GetScore(0, SelectManager.Level.Normal), SelectManager.preStageNum));
+
+        int StepAfterTap(string button)
+        {
+            session.Wait(0.4f);
+            session.Tap("Button_" + button);
+            return TutorialManager.tutorialCounter;
+        }
+    }
+
+    static void Confirm(Session session, string pauseMenuButton)
+    {
+        session.Tap("Button_Pause");
+        session.Tap(pauseMenuButton);
+        session.Tap("Button_Yes");
+    }
+
+    static Session AtTheBoss()
+    {
+        var session = Session.In(Stage.S1);
+        session.SkipTo(1000);
+        session.Wait(1);
+        Assert.True(isBossFight);
+        return session;
+    }
+
+    static void Die(Session session)
+    {
+        Player.playerScript.gaugeLife.SetPreRate(0.01f);
+        session.AfterStep = () => Player.playerScript.Damage(Player.pPos, Vector3.UnitZ, 0);
+        session.StepUntil(() => Session.State == GAME_STATE.GAME_OVER, "the player to die");
+        session.AfterStep = null;
+        session.StepUntil(() => Scenes.Find("Button_Continue") is not null, "the game-over menu");
+    }
+}

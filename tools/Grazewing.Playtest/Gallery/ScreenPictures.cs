@@ -1,0 +1,170 @@
+using static Grazewing.Game.Enemies.EnemyGenerator;
+
+namespace Grazewing.Playtest;
+
+/// <summary>Every screen, dialog and tutorial hint; the menus and the stage's display also at 4:3, at 21:9 and at Low quality.</summary>
+static class ScreenPictures
+{
+    static readonly (string Name, int Width, int Quality)[] otherScreens = [("4x3", 960, 0), ("21x9", 1680, 0), ("low", 1280, 2)];
+
+    /// <summary>The step at which each lesson waits for the player, the step that ends it, and the enemies it asks for.</summary>
+    static readonly (string Name, int Hint, int End, int Kills)[] lessons =
+    [
+        ("fly", 11, 12, 0), ("steer", 21, 23, 0), ("speed", 31, 33, 0), ("hover", 41, 42, 0), ("slide", 51, 53, 0),
+        ("edge", 61, 63, 0), ("look", 70, 72, 0), ("look-ahead", 73, 74, 0), ("shot", 81, 82, 1), ("fang", 91, 92, 3),
+        ("drain", 101, 102, 0), ("homing", 111, 112, 6),
+    ];
+
+    public static void Take(Album album)
+    {
+        Tour(album, "screen-16x9", 1280, quality: 0);
+        foreach ((string name, int width, int quality) in otherScreens)
+            Tour(album, "screen-" + name, width, quality);
+        Dialogs(album);
+        Tutorial(album);
+
+        if (album.Wants("screen-debug"))
+        {
+            var session = new Session(debug: true);
+            session.LeaveTitle();
+            session.StartStage(Stage.S1);
+            session.Wait(2);
+            album.Take("screen-debug");
+        }
+    }
+
+    /// <summary>From the title through the last stage to the ending.</summary>
+    static void Tour(Album album, string prefix, int width, int quality)
+    {
+        if (!album.Wants(prefix))
+            return;
+
+        var session = new Session(new Host { WindowWidth = width, Seed = 3, Preferences = Session.AllOpen(quality) });
+        SaveLoadManager.SaveScore(1, 2184, 5, isHard: false);
+        SaveLoadManager.SaveScore(1, 1931, 3, isHard: true);
+        Take("title");
+        session.LeaveTitle();
+        session.Tap("Button_Right");
+        Take("select");
+        session.Tap("Button_Setting");
+        Take("settings");
+        session.Tap("Button_Close");
+
+        session.StartStage(Stage.S1);
+        session.Tap("Button_PlayerControlArea");
+        session.SkipTo(120);
+        session.Wait(3);
+        Pointers.Send(session.Pointer, PointerAction.Press, Session.PlaceOf("Button_Shot"));
+        Take("stage");
+        Pointers.ReleaseAll();
+        session.Tap("Button_Pause");
+        Take("pause");
+        session.Tap("Button_Pause");
+
+        Clear(session);
+        Take("result");
+
+        void Take(string name) => TakeSettled(session, album, $"{prefix}-{name}");
+    }
+
+    static void Dialogs(Album album)
+    {
+        if (!album.Wants("screen-dialog"))
+            return;
+
+        var session = new Session(new Host { Seed = 3 });
+        session.LeaveTitle();
+        Take("first-select");
+        session.Tap("Button_Normal");
+        Take("start-normal");
+        session.Tap(new Vector2(40));
+        session.Tap("Button_Right");
+        session.Tap("Button_Right");
+        Take("locked");
+
+        session = new Session(new Host { Seed = 3, Preferences = Session.AllOpen() });
+        session.LeaveTitle();
+        session.Tap("Button_Right");
+        session.Tap("Button_Hard");
+        Take("start-hard");
+        session.Tap(new Vector2(40));
+        session.StartStage(Stage.S5, SelectManager.Level.Hard);
+        session.Wait(2);
+        Pointers.Send(session.Pointer, PointerAction.Press, Session.PlaceOf("Button_Speed"));
+        session.Step(3);
+        Pointers.Send(session.Pointer, PointerAction.Move, Session.PlaceOf("Button_Speed") + new Vector2(0, 200));
+        Take("speed");
+        Pointers.ReleaseAll();
+
+        session.Tap("Button_Pause");
+        Ask("Button_Quit", "quit");
+        Ask("Button_ReStart", "restart");
+        session.Tap("Button_Pause");
+
+        session.SkipTo(1000);
+        session.Wait(6);
+        Take("boss");
+        GameManager.SetGameState(GameManager.GAME_STATE.GAME_OVER);
+        session.Wait(1);
+        Take("game-over");
+        Ask("Button_Continue", "continue");
+
+        Clear(session);
+        session.Tap("Button_Start");
+        session.Wait(2);
+        Take("ending");
+
+        void Take(string name) => TakeSettled(session, album, "screen-dialog-" + name);
+
+        void Ask(string button, string name)
+        {
+            session.Tap(button);
+            Take(name);
+            session.Tap("Button_No");
+        }
+    }
+
+    static void Tutorial(Album album)
+    {
+        if (!album.Wants("screen-tutorial"))
+            return;
+
+        var session = Session.In(Stage.TUTORIAL);
+        foreach ((string name, int hint, int end, int kills) in lessons)
+        {
+            TakeHint(hint, name);
+            if (kills > 0)
+                EnemyManager.DeleteEnemy();
+            for (int i = 0; i < kills; i++)
+                EnemyManager.AddDeadCount();
+            TutorialManager.tutorialCounter = end;
+        }
+
+        TakeHint(TutorialManager.QUIT_NUMBER_B, "pause");
+        session.Tap("Button_Pause");
+        TakeHint(TutorialManager.QUIT_NUMBER, "quit");
+        session.Tap("Button_Quit");
+        TakeHint(TutorialManager.QUIT_NUMBER_A, "yes");
+
+        void TakeHint(int step, string name)
+        {
+            session.StepUntil(() => TutorialManager.tutorialCounter == step, $"the lesson \"{name}\"");
+            session.Wait(1.52f);
+            album.Take("screen-tutorial-" + name);
+        }
+    }
+
+    /// <summary>Ends the stage as if it had been played well.</summary>
+    static void Clear(Session session)
+    {
+        (Score.score, Score.drainNum, Score.time) = (1430, 214, 391);
+        GameManager.SetGameState(GameManager.GAME_STATE.GAME_CLEAR, MSceneManager.RESULT);
+        session.StepUntil(() => Session.IsShowing(MSceneManager.RESULT), "the result screen");
+    }
+
+    static void TakeSettled(Session session, Album album, string name)
+    {
+        session.Wait(0.6f);
+        album.Take(name);
+    }
+}
