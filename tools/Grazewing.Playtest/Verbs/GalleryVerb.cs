@@ -8,6 +8,8 @@ static class GalleryVerb
     /// <summary>Each group's pictures begin with its name; several takers may share a group.</summary>
     static readonly (string Prefix, Action<Album> Take)[] groups =
     [
+        ("screen", ScreenPictures.Take),
+        ("player", PlayerModelPictures.Take),
         ("effect-", EffectGallery.Take),
         ("player", PlayerModelPictures.Take),
         ("stage-", StageGallery.Take),
