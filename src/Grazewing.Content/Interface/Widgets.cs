@@ -85,8 +85,8 @@ static class Widgets
 
     public static SceneObject Veil(float opacity) => Image("MainBack", LayoutSize, Overlay("veil", Number("_Opacity", opacity)));
 
-    public static SceneObject Panel(float width, float height, float opacity = 0.78f) =>
-        Image("Panel", new(width, height), Glass(Cyan.WithAlpha(0.6f), opacity, cut: Math.Min(height / 8, 30)));
+    public static SceneObject Panel(float width, float height, float opacity = 0.82f) =>
+        Image("Panel", new(width, height), Glass(Cyan.WithAlpha(0.6f), opacity, cut: Math.Clamp(height / 8, 12, 30)));
 
     public static SceneObject Rule(float width, float opacity = 0.5f) =>
         Image("Rule", new(width, 1.2f), Overlay("rule"), color: Cyan.WithAlpha(opacity));

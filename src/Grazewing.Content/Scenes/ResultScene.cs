@@ -10,7 +10,7 @@ static class ResultScene
 
     public static SceneObject[] Build()
     {
-        SceneObject veil = Veil(0.1f), stars = Stars(68), next = TextButton("Button_Start", "NEXT", Cyan);
+        SceneObject veil = Veil(0.4f), stars = Stars(68), next = TextButton("Button_Start", "NEXT", Cyan);
         SceneObject score = Value(24), drain = Value(24), time = Value(24), total = Value(30, Cyan);
         SceneObject sheet = Panel(820, 620).Holding(
             Heading("STAGE CLEAR", 44).At(0, 244),

@@ -13,7 +13,7 @@ sealed class SelectScene
     static readonly string[] places =
         ["Learn to fly", "Drifting Rubble", "The Colonnade", "Ring of Monoliths", "The Canyon", "Night City"];
 
-    readonly SceneObject veil = Veil(0.1f);
+    readonly SceneObject veil = Veil(0.4f);
     readonly SceneObject stageText = Heading("STAGE", 40), stageNumber = Heading("", 40, Cyan), tutorialText = Heading("TUTORIAL", 40);
     readonly LevelButton normal = new("Button_Normal", "NORMAL", Cyan), hard = new("Button_Hard", "HARD", Red);
     readonly SceneObject left = RoundButton("Button_Left", 68, InterfacePictures.Arrow, new(-36, 36, 0));
@@ -47,7 +47,7 @@ sealed class SelectScene
         SceneObject canvas = MenuCanvas(
             veil, card, thumbnail, thumbnailButton,
             normal.Button.At(ColumnMiddle, 4), hard.Button.At(ColumnMiddle, -124),
-            left.At(-584, 0), right.At(584, 0), settings.At(584, 292),
+            left.At(-584, 0), right.At(584, 0), settings.At(584, 280),
             fadePanel, Confirmation(), Settings(), Ending());
 
         // The sound service must be on before the manager asks it for music.
@@ -67,7 +67,7 @@ sealed class SelectScene
     }
 
     SceneObject Card() => Panel(1060, 416).Holding(
-        Heading("SELECT STAGE", 26, shadow: Halo()).At(0, 292), Rule(520, 0.9f).At(0, 262),
+        Panel(380, 56).Holding(Heading("SELECT STAGE", 24)).At(0, 280),
         tutorialText.Aligned(Left).At(ColumnLeft, 152),
         stageText.Aligned(Left).At(ColumnLeft, 152),
         stageNumber.Aligned(Left).At(ColumnLeft + 206, 152),

@@ -115,7 +115,7 @@ static partial class StageScene
         float width = barX + barWidth * (Canvas.Width < LayoutSize.X ? 0.88f * Canvas.Width / LayoutSize.X : 1) + 22 - margin;
         return
         [
-            Panel(width, 138, opacity: 0.5f).Aligned(new(0, 1)).At(margin, Canvas.Height - margin),
+            Panel(width, 138, opacity: 0.6f).Aligned(new(0, 1)).At(margin, Canvas.Height - margin),
             Caption("LIFE").At(textX, 672),
             Meter("Gauge_PlayerLife", Tuning.PlayerLife, Bar(new(0.88f, 0.98f, 1), Tuning.PlayerLife, flashRate: 0.25f)).At(barX, 672),
             Caption("ENERGY").At(textX, 649),

@@ -1,3 +1,4 @@
+using static Grazewing.Content.InterfaceMaterials;
 using static Grazewing.Content.Widgets;
 
 namespace Grazewing.Content;
@@ -8,6 +9,7 @@ static partial class StageScene
     static string Instruction => EnemyGenerator.GetPreStageNumber() != EnemyGenerator.Stage.TUTORIAL ? ""
         : TutorialManager.tutorialCounter switch
         {
+            < 11 => "Twelve short lessons",
             11 => "Tap the frame to fly",
             21 or 22 => "Drag in the frame to steer",
             31 or 32 => "Drag SPEED up or down",
@@ -20,20 +22,27 @@ static partial class StageScene
             91 => "Fly close and tap FANG",
             101 => "Graze bullets to drain energy",
             111 => "Hold HOMING to lock, then let go",
-            TutorialManager.QUIT_NUMBER_B => "Pause, then quit to finish",
-            _ => "",
+            >= TutorialManager.QUIT_NUMBER_B => "Pause, then quit to finish",
+            _ => "Well done",
         };
 
-    static SceneObject[] LessonTexts() =>
-    [
-        Panel(440, 52, opacity: 0.66f).At(Middle + (Canvas.Width < LayoutSize.X ? 40 : 0), 618)
-            .Holding(Label("", 21).Saying(() => Instruction)).ShownWhen(() => Instruction.Length > 0),
-        Heading("", 26, shadow: Halo()).Named("ClearText").At(Middle + (Canvas.Width < LayoutSize.X ? 40 : 0), 674),
-        Tally("DrainCountText", "DRAINED"),
-        Tally("DestroyCountText", "DESTROYED"),
-    ];
+    static SceneObject[] LessonTexts()
+    {
+        // On a narrow screen the card stands aside for the gauges.
+        float x = Math.Max(Middle, 530);
+        SceneObject card = Panel(460, 88, opacity: 0.7f).At(x, 652).Holding(
+            Heading("TUTORIAL", 15, Cyan).Aligned(Left).At(-200, 20),
+            Label("", 22).Saying(() => Instruction).Aligned(Left).At(-200, -14));
+        return
+        [
+            card.ShownWhen(() => Instruction.Length > 0),
+            Label("", 18, Cyan, shadow: Halo()).Named("ClearText").Aligned(Right).At(x + 204, 672),
+            Tally("DrainCountText", "DRAINED"),
+            Tally("DestroyCountText", "DESTROYED"),
+        ];
+    }
 
-    static SceneObject Tally(string name, string caption) => Label("", 34, shadow: Halo()).Named(name).At(Middle, 60)
+    static SceneObject Tally(string name, string caption) => Label("", 34, shadow: Halo()).Named(name).At(Middle, 56)
         .Holding(Heading(caption, 15, shadow: Halo()).At(0, 34));
 
     static SceneObject[] Hints() =>

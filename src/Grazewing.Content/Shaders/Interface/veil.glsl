@@ -1,4 +1,4 @@
-// Darkens the sky behind a menu, most towards the corners, so that white letters read against it.
+// Deepens the blue behind a menu, so that white letters read against the haze while the sun keeps its light.
 #include "lib/widget.glsl"
 
 uniform float _Opacity;  // in the middle
@@ -7,6 +7,8 @@ uniform float _Opacity;  // in the middle
 void main()
 {
     vec2 place = vPoint / uSize;
-    fragColor = over(vec4(0.0), NAVY, _Opacity + 0.5 * place.x * place.x + 0.9 * place.y * place.y);
+    float middle = 1.0 - smoothstep(0.0, 1.0, length(place * vec2(1.7, 2.3)));
+    float bottom = smoothstep(0.1, 0.6, -place.y);
+    fragColor = over(vec4(0.0), vec3(0.0, 0.1, 0.3), _Opacity * middle + 0.45 * bottom);
 }
 #endif

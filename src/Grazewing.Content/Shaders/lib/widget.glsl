@@ -8,7 +8,7 @@ uniform vec2 uSize;
 varying vec2 vPoint;  // from the element's centre, in canvas units
 
 const float MARGIN = 14.0;
-const vec3 NAVY = vec3(0.016, 0.04, 0.085);
+const vec3 NAVY = vec3(0.008, 0.042, 0.105);
 
 #ifdef VERTEX
 void main()
