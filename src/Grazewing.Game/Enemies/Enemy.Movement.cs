@@ -66,7 +66,7 @@ public abstract partial class Enemy
         (moveVec, moveTime) = (forward, moveTime_Max);
     }
 
-    /// <summary>Hurries when the player has passed, dawdles when far ahead, and in between now and then tries a new pace.</summary>
+    /// <summary>Hurries when the player has passed, dawdles when far ahead, and otherwise seldom changes pace.</summary>
     protected void SetSpeed_FollowPlayer(float minRate, float maxRate, float minSpeed, float maxSpeed)
     {
         float? rate = (pos.Z - Player.pPos.Z) switch

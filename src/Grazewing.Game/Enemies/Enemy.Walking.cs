@@ -13,7 +13,7 @@ public abstract partial class Enemy
 
     float waitTime = 1;
 
-    /// <summary>Walks a leg, turns on the spot, stands a second and walks on. With an attack due it turns to the player.</summary>
+    /// <summary>Walks a leg, turns on the spot, stands a second and walks on. To attack, it turns to the player.</summary>
     /// <param name="isRotated">It is walking, not turning.</param>
     protected void Set_Rotate_Move(
         ref bool isRotated, ref bool isAttackRotated, Animator animator, Vector3 maskForward, Vector3 objUp)

@@ -50,7 +50,9 @@ public sealed partial class Enemy_Z1
             case 0 when Draw(arrayUnique2A) == 1: QuickVortex(); break;
             case 0: LingeringVortex(); break;
             case 1: Waves(); break;
-            case 2: SetZ1_3B(speed: 9, size: 0.15f, rowRest: 1, circleRest: 2, circleOpacity: 1, arcOpacity: 1.15f, 2.2f); break;
+            case 2:
+                SetZ1_3B(speed: 9, size: 0.15f, rowRest: 1, circleRest: 2, circleOpacity: 1, arcOpacity: 1.15f, falloff: 2.2f);
+                break;
             case 3: Spheres(); break;
         }
     }

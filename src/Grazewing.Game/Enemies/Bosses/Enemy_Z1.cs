@@ -53,7 +53,7 @@ public sealed partial class Enemy_Z1 : Enemy
     {
         base.ManagedUpdate();
         spWall?.ManagedUpdate();
-        lifeRate = bossLifeGauge2 is null ? bossLifeGauge!.targetRate : (bossLifeGauge!.targetRate + bossLifeGauge2.targetRate) / 2;
+        lifeRate = (bossLifeGauge!.targetRate + (bossLifeGauge2 ?? bossLifeGauge).targetRate) / 2;
         if (state != ENEMY_STATE.ACTIVE)
             return;
 

@@ -11,7 +11,7 @@ public sealed partial class SpriteWall
     /// <summary>Each disc's direction in the closed sphere.</summary>
     static readonly Vector3[] homes = [.. Enumerable.Range(0, MAX_NUM).Select(Home)];
 
-    /// <summary>Each disc's degrees per second around the ring, how far round it has gone, and how far off its plane it lies.</summary>
+    /// <summary>Each disc's degrees per second around the ring, the angle it has gone, and its distance off the plane.</summary>
     readonly float[] speeds = new float[MAX_NUM], angleB = new float[MAX_NUM], offset = new float[MAX_NUM];
 
     /// <summary>The axis that the ring swings about, which drifts from one random direction to the next.</summary>

@@ -115,7 +115,7 @@ public sealed partial class SpriteWall : Component
 
     public void DestroyWall(int index) => isDestroyed[index] = true;
 
-    /// <summary>Gives the push that keeps the player out of the shield's middle; outside it, the discs she touches hurt her.</summary>
+    /// <summary>Gives the push that keeps the player out of the middle. Outside it, the discs she touches hurt her.</summary>
     /// <param name="paRadius">Plays no part: the discs are tested against the player's own radius.</param>
     public void ColCheckPlayer(Vector3 oldPos, Vector3 pPos, out Vector3 colVec, float paRadius)
     {

@@ -110,12 +110,7 @@ public sealed class EnemyAttackManager : Component
     void Set_Stage4_Obstacle()
     {
         float z = Player.pPos.Z + nextLaserObstacleAddZ;
-        int[] found = BlockManager.serchIndex_intVals;
-        int walls = BlockManager.GetBlockTypeIndexSD(BlockManager.Type.Narrow, z - 5.7f, z + 5.7f, found);
-        float middle = 0;
-        for (int i = 0; i < walls; i++)
-            middle += BlockManager.GetBlockPosX(found[i]) / walls;
-
+        float middle = EnemyGenerator.CanyonMiddle(z);
         for (int i = 0; i < OBSTACLE_LASER_NUM; i++)
         {
             eap.vec = i % 2 == 0 ? Vector3.UnitX : -Vector3.UnitX;

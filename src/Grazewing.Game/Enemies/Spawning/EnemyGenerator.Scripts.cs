@@ -75,7 +75,11 @@ public sealed partial class EnemyGenerator
             default: Generate(ENEMY_A7); break;
         }
 
-        bool IsWithin(int steps, float fromZ) => step - (int)((fromZ - START_POS_Z) / generateAddZ) is >= 0 and var past && past < steps;
+        bool IsWithin(int steps, float fromZ)
+        {
+            int first = (int)((fromZ - START_POS_Z) / generateAddZ);
+            return step >= first && step < first + steps;
+        }
     }
 
     static void CityOutskirts(int step)

@@ -132,7 +132,7 @@ public sealed partial class EnemyGenerator : Component
     }
 
     /// <summary>The middle of the canyon, between the walls that stand at that distance.</summary>
-    static float CanyonMiddle(float z)
+    internal static float CanyonMiddle(float z)
     {
         int[] walls = BlockManager.serchIndex_intVals;
         int count = BlockManager.GetBlockTypeIndexSD(BlockManager.Type.Narrow, z - 5.7f, z + 5.7f, walls);

@@ -1,6 +1,6 @@
 namespace Grazewing.Game.Enemies;
 
-/// <summary>The unseen leader of a formation. It waits for the player, then wanders ahead for as long as it has followers.</summary>
+/// <summary>The unseen leader of a formation. It waits for the player, then wanders ahead while it has followers.</summary>
 public abstract class Trail : Component
 {
     const float LEG_LENGTH = 5;
