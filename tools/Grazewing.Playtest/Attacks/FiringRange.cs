@@ -1,0 +1,144 @@
+using System.Runtime.CompilerServices;
+
+namespace Grazewing.Playtest;
+
+/// <summary>The real stage at the Hard level, beyond its last block, where the player hovers and one attack at a time is fired at her.</summary>
+public sealed class FiringRange
+{
+    /// <summary>Where the player hovers.</summary>
+    public static readonly Vector3 Stand = new(0, 4, 700);
+
+    /// <summary>A boss's life in each of its three phases.</summary>
+    static readonly float[] phases = [1, 0.5f, 0.1f];
+
+    Dictionary<EnemyAttack.TYPE, Enemy.TYPE>? requesters;
+    Enemy? attacker;
+
+    public FiringRange(bool night = false)
+    {
+        Session = Session.In(EnemyGenerator.Stage.S1, SelectManager.Level.Hard);
+        Session.KeepUnhurt();
+        Session.AfterStep += FireWhenDue;
+
+        // As in a boss fight, no blocks are laid and no enemies come; but there is no boss, and no border.
+        GameManager.isBossFight = true;
+        WorldManager.SetGateDestroy();
+        if (night)
+            WorldManager.SetNightBool();
+        Clear();
+        Session.Wait(night ? 8 : 2);
+    }
+
+    public static IEnumerable<EnemyAttack.TYPE> Types => Enum.GetValues<EnemyAttack.TYPE>().Skip(1);
+
+    public Session Session { get; }
+
+    /// <summary>Whether every volley has been fired and every bullet is gone.</summary>
+    public bool IsQuiet =>
+        (attacker is null || attacker.eap.count >= attacker.eap.countMax)
+        && GameManager.eaTime.num == 0
+        && EnemyAttackManager.enemyAttacks.TrueForAll(pool => pool.shotNum == 0);
+
+    public static EnemyAttack PoolOf(EnemyAttack.TYPE type) => EnemyAttackGenerator.eatks[(int)type];
+
+    /// <summary>Removes the enemies, bullets and markers, and puts the player back on her stand.</summary>
+    public void Clear()
+    {
+        attacker = null;
+        EnemyManager.DeleteEnemy();
+        EnemyAttackManager.DestroyAll();
+        EnemyAttackGenerator.SetMatVal();
+        SoundManager.PlaySoundLoop_Stop_All();
+        GameManager.eaTime.DestroyAll();
+        foreach (Effect pool in (Effect[])[GameManager.effect_Wave, GameManager.effect_WaveOne, GameManager.effect_LineY])
+            pool.DestroyAll();
+
+        Player.playerScript.Initialize();
+        Player.playerT.Position = Stand;
+        Session.Wait(1);
+    }
+
+    /// <summary>Starts an attack with the values of the enemy that uses it, or with <see cref="SpareAttacks"/> if none does.</summary>
+    public void Begin(EnemyAttack.TYPE type)
+    {
+        requesters ??= FindRequesters();
+        Clear();
+        if (!requesters.TryGetValue(type, out Enemy.TYPE requester))
+        {
+            attacker = Spawn(Enemy.TYPE.ENEMY_A2);
+            SpareAttacks.Fill(attacker, type);
+            return;
+        }
+
+        attacker = Spawn(requester);
+        if (type == EnemyAttack.TYPE.Laser_SB_AFTER_Laser_PENE)
+        {
+            // These bolts are thrown off the thin beam that comes before them.
+            _ = Requests(attacker).First(request => request.type == EnemyAttack.TYPE.Laser_PENETRATION_NON && request.size < 0.2f);
+            Session.Wait(attacker.eap.finishtime);
+            (attacker.eap.count, attacker.eap.time, attacker.eap.nextTime) = (0, 0, 0);
+        }
+
+        _ = Requests(attacker).First(request => request.type == type);
+    }
+
+    /// <summary>Of two enemies that share an attack the later one counts, which is the boss.</summary>
+    static Dictionary<EnemyAttack.TYPE, Enemy.TYPE> FindRequesters()
+    {
+        Dictionary<EnemyAttack.TYPE, Enemy.TYPE> found = [];
+        foreach (Enemy.TYPE kind in Enum.GetValues<Enemy.TYPE>())
+        {
+            foreach (EAParam request in Requests(Spawn(kind)))
+                found[request.type] = kind;
+        }
+
+        return found;
+    }
+
+    /// <summary>Lets an enemy choose attack after attack, often enough to go through all its decks.</summary>
+    static IEnumerable<EAParam> Requests(Enemy enemy)
+    {
+        const int drawsPerPhase = 100;
+
+        foreach (float lifeRate in phases)
+        {
+            for (int draw = 0; draw < drawsPerPhase; draw++)
+            {
+                (enemy as Enemy_Z1)?.lifeRate = lifeRate;
+                ChooseAttack(enemy);
+                yield return enemy.eap;
+            }
+        }
+    }
+
+    static Enemy Spawn(Enemy.TYPE kind)
+    {
+        EnemyGenerator.point = Stand + kind switch
+        {
+            Enemy.TYPE.ENEMY_SZ => new Vector3(4, -5, 24),
+            Enemy.TYPE.ENEMY_Z5 => new Vector3(3, 1.5f, 13),
+            >= Enemy.TYPE.ENEMY_Z1 => new Vector3(4, 2, 20),
+            _ => new Vector3(3.5f, 1.5f, 14),
+        };
+        Enemy enemy = EnemyGenerator.Generate(kind, isMoved: false);
+        enemy.atkON = false;
+        return enemy;
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    static extern void ChooseAttack(Enemy enemy);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    static extern void FireVolley(Enemy enemy);
+
+    /// <summary>The range gives the order to fire, since some enemies would first turn round or close in.</summary>
+    void FireWhenDue()
+    {
+        if (attacker is not { eap: var request })
+            return;
+
+        if (request.time > request.nextTime && request.count < request.countMax)
+            FireVolley(attacker);
+        request.time += Clock.DeltaTime;
+    }
+}
