@@ -17,6 +17,7 @@ public sealed class FiringRange
     public FiringRange(bool night = false)
     {
         Session = Session.In(EnemyGenerator.Stage.S1, SelectManager.Level.Hard);
+        Session.AfterStep += () => Hits += Player.playerScript.gaugeLife.GetPreRate() < 1 ? 1 : 0;
         Session.KeepUnhurt();
         Session.AfterStep += FireWhenDue;
 
@@ -32,6 +33,9 @@ public sealed class FiringRange
     public static IEnumerable<EnemyAttack.TYPE> Types => Enum.GetValues<EnemyAttack.TYPE>().Skip(1);
 
     public Session Session { get; }
+
+    /// <summary>How often the player has been hurt since the range was last cleared.</summary>
+    public int Hits { get; private set; }
 
     /// <summary>Whether every volley has been fired and every bullet is gone.</summary>
     public bool IsQuiet =>
@@ -56,6 +60,7 @@ public sealed class FiringRange
         Player.playerScript.Initialize();
         Player.playerT.Position = Stand;
         Session.Wait(1);
+        Hits = 0;
     }
 
     /// <summary>Starts an attack with the values of the enemy that uses it, or with <see cref="SpareAttacks"/> if none does.</summary>
