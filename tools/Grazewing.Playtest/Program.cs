@@ -5,6 +5,7 @@ var tool = new RootCommand("Plays, photographs and measures the real game, with 
 {
     PlayVerb.Command(),
     MonkeyVerb.Command(),
+    PatternsVerb.Command(),
     GalleryVerb.Command(),
     SoundsVerb.Command(),
     PostcardsVerb.Command(),

@@ -11,6 +11,7 @@ static class GalleryVerb
         ("screen", ScreenPictures.Take),
         ("player", PlayerModelPictures.Take),
         ("effect-", EffectGallery.Take),
+        ("attack-", AttackPictures.Take),
         ("player", PlayerModelPictures.Take),
         ("stage-", StageGallery.Take),
         ("player-play", PlayerPlayPictures.Take),
