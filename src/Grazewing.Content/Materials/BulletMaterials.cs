@@ -11,23 +11,27 @@ static class BulletMaterials
     /// <summary>A torus's faces look inward.</summary>
     static RenderState FarWallOfTorus => RenderState.Translucent with { Cull = Cull.Back };
 
+    /// <summary>For bullets that hide those behind them, whatever the order in which they were fired.</summary>
+    static RenderState Hiding => RenderState.Translucent with { DepthWrite = true };
+
     public static void Register()
     {
-        Add("EA_Blade_A", "crescent", RenderState.Translucent, rank: 0);
-        Add("EA_Shot_Laser_Black", "laser_core", FarWall, rank: 1);
-        Add("EA_Shot_Laser", "laser_skin", FarWall, rank: 2);
-        Add("EA_Shot_Ring", "ring", FarWallOfTorus, rank: 3);
-        Add("EA_Shot_RingBlade", "saw", RenderState.Translucent, rank: 4);
-        Add("EA_Shot_Bat", "bat", RenderState.Translucent, rank: 5);
-        Add("EA_Shot_S", "orb", RenderState.Translucent, rank: 6, ("_LxPow", 2), ("_R", 4), ("_G", 1), ("_B", 1.2f));
-        Add("EA_Shot_Laser_SB", "bolt", RenderState.Translucent, rank: 7);
-        Add("EA_Shot_A", "plain", RenderState.Translucent, rank: 8);
+        RenderState[] sprite = [Hiding, RenderState.Translucent];
+        Add("EA_Blade_A", "crescent", [RenderState.Translucent], rank: 0);
+        Add("EA_Shot_Laser_Black", "laser_core", [FarWall], rank: 1);
+        Add("EA_Shot_Laser", "laser_skin", [FarWall], rank: 2);
+        Add("EA_Shot_Ring", "ring", [FarWallOfTorus], rank: 3);
+        Add("EA_Shot_RingBlade", "saw", [Hiding], rank: 4);
+        Add("EA_Shot_Bat", "bat", [Hiding], rank: 5);
+        Add("EA_Shot_S", "orb", sprite, rank: 6, ("_LxPow", 2), ("_R", 4), ("_G", 1), ("_B", 1.2f));
+        Add("EA_Shot_Laser_SB", "bolt", sprite, rank: 7);
+        Add("EA_Shot_A", "plain", sprite, rank: 8);
     }
 
-    static void Add(string name, string shader, RenderState state, int rank, params (string Name, float Value)[] values) =>
+    static void Add(string name, string shader, RenderState[] passes, int rank, params (string Name, float Value)[] values) =>
         Assets.Register($"Mat/{name}", () =>
         {
-            var material = new Material(ShaderLibrary.Load($"Bullets/{shader}.glsl"), state) { Order = OverEffects + rank };
+            var material = new Material(ShaderLibrary.Load($"Bullets/{shader}.glsl"), passes) { Order = OverEffects + rank };
             foreach ((string uniform, float value) in values)
                 material.SetFloat(uniform, value);
             return material;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Grazewing.Game.Enemies.EnemyAttack.TYPE;
 
 namespace Grazewing.Tests;
@@ -169,11 +170,14 @@ public sealed class BulletTests
         Shoot(Laser_PENETRATION_NON, Player.pPos + new Vector3(3, 0, 0), back);
         Shoot(Laser_PENETRATION_SHORT_ROT, Player.pPos + new Vector3(-3, 0, 0), back, life: 0.5f);
         range.Session.Wait(0.3f);
-        SoundSource hum = Assert.Single(SoundManager.childAudioSources_loop, source => source.Object.IsActive);
+        SoundSource hum = Assert.Single(Loops(null), source => source.Object.IsActive);
 
         range.Session.AfterStep += () => Assert.True(hum.Object.IsActive);
         range.Session.Wait(1);
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.StaticField, Name = "childAudioSources_loop")]
+    static extern ref SoundSource[] Loops(SoundManager? owner);
 
     static EnemyAttack Shoot(
         EnemyAttack.TYPE type, Vector3 from, Vector3 along, float size = 0.15f, float speed = 6, float life = 8,

@@ -121,9 +121,9 @@ public sealed class FiringRange
         EnemyGenerator.point = Stand + kind switch
         {
             Enemy.TYPE.ENEMY_SZ => new Vector3(4, -5, 24),
-            Enemy.TYPE.ENEMY_Z5 => new Vector3(3, 1.5f, 13),
-            >= Enemy.TYPE.ENEMY_Z1 => new Vector3(4, 2, 20),
-            _ => new Vector3(3.5f, 1.5f, 14),
+            Enemy.TYPE.ENEMY_Z5 => new Vector3(6, 2, 13),
+            >= Enemy.TYPE.ENEMY_Z1 => new Vector3(8, 2.5f, 20),
+            _ => new Vector3(7, 2, 12),
         };
         Enemy enemy = EnemyGenerator.Generate(kind, isMoved: false);
         enemy.atkON = false;

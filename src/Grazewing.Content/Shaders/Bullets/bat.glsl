@@ -1,29 +1,33 @@
-// A bat: a white-hot head, which is what hurts, and red wings that darken towards their tips.
+// A bat: a white-hot head, which is what hurts, and dark wings edged in red.
 #include "lib/bullet.glsl"
 
-varying vec4 vColor;
+varying vec3 vToCamera;
+varying vec4 vBat;  // 1 on a wing; from the head or the shoulder outwards; from a wing's leading edge back; fading
 
 #ifdef VERTEX
 void main()
 {
     // A bat is three tubes, its body and then its wings, each of five sections of three corners.
-    bool isBody = gl_VertexID / 15 % 3 == 0;
-    float outward = float(gl_VertexID / 3 % 5) / 4.0;
-    bool isLeading = gl_VertexID % 3 == 0;
-
-    float range = distance(uCameraPosition, aPosition);
-    float near = nearness(range, 40.0);
-    vec3 color = isBody
-        ? mix(BULLET_RED, BULLET_HOT, saturate(1.0 - 2.2 * outward) * (0.4 + 0.6 * near))
-        : mix(mix(BULLET_RED, BULLET_DARK, 0.8 * near), BULLET_RED, isLeading ? 1.0 : 0.5 * (1.0 - outward));
-
-    // uv.x fades it out at the end of its life.
-    vColor = vec4(color * (0.75 + 0.25 * near), 1.0) * (aUv.x * passingFade(range));
+    bool isWing = gl_VertexID / 15 % 3 != 0;
+    vBat = vec4(isWing, float(gl_VertexID / 3 % 5) / 4.0, gl_VertexID % 3 != 0, aUv.x);
+    vToCamera = uCameraPosition - aPosition;
     gl_Position = uViewProjection * vec4(aPosition, 1.0);
 }
 #else
 void main()
 {
-    fragColor = vColor;
+    float range = length(vToCamera);
+    float near = nearness(range, 36.0);
+    float facing = abs(dot(normalize(cross(dFdx(vToCamera), dFdy(vToCamera))), vToCamera)) / range;
+
+    float border = min(vBat.z, 1.0 - vBat.z);
+    float edged = vBat.z > 0.999 ? 1.0 : inside(0.1, border, fwidth(vBat.z) + 0.1);
+    vec3 membrane = mix(BULLET_RED * 0.7, BULLET_DARK, sqrt(near) * (0.45 + 0.5 * facing));
+    vec3 wing = mix(membrane, mix(BULLET_RED, BULLET_HOT, 0.35 * near * (1.0 - vBat.z)), edged);
+    vec3 body = mix(BULLET_RED * (0.55 + 0.45 * facing), BULLET_HOT, saturate(1.5 - 3.6 * vBat.y) * (0.3 + 0.7 * near));
+
+    fragColor = vec4(mix(body, wing, vBat.x) * (0.7 + 0.25 * near), 1.0) * (vBat.w * passingFade(range));
+    if (fragColor.a < 0.15)
+        discard;
 }
 #endif

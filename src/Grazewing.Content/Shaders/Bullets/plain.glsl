@@ -5,7 +5,7 @@ uniform float _CamDistMax;   // the range at which a bullet has dimmed all it wi
 uniform float _CamAlphaMin;  // how much of its brightness is left there
 uniform float _CamAlphaMul;  // brightness at every range
 uniform float _LxPow;        // how tightly the halo hugs the body
-uniform float _R, _G, _B;    // how soon each channel burns out as the heat rises: the body's hue
+uniform float _R, _G, _B;    // the body's hue: 6 is a channel at its full
 uniform float _A;            // opacity
 
 const float REACH = 2.1;
@@ -18,16 +18,15 @@ void main()
 {
     // uv2: how squarely the bullet flies at or from the camera; its fading.
     float sideways = sqrt(max(1.0 - aUv2.x * aUv2.x, 0.0));
-    placeSprite(20.0, REACH, 1.0 + 4.0 * sideways, _CamDistMax * 1.25, _A * aUv2.y);
+    placeSprite(20.0, REACH, 1.0 + 4.0 * sideways, _CamDistMax * 1.2, _A * aUv2.y);
 
     float brightness = mix(_CamAlphaMin, 1.0, vShape.z) * _CamAlphaMul;
-    vec3 hue = vec3(_R, _G, _B);
-    vBody = saturate(hue * 0.17 - 0.09) / 0.93 * mix(0.6, 1.0, saturate(brightness));
-    vCore = saturate(hue * (0.1 + 0.9 * brightness * brightness));
-    vShape.w *= mix(0.6, 1.0, saturate(brightness * 1.5));
+    vBody = saturate(vec3(_R, _G, _B) * 0.18 - 0.1) * mix(0.85, 1.0, saturate(brightness));
+    vCore = mix(vBody, BULLET_HOT, saturate(brightness * 1.15 + 0.1));
+    vShape.w *= mix(0.35, 1.0, saturate(brightness * 1.5));
 }
 #else
-void main()
+vec4 paint()
 {
     float d = length(vPoint), blur = vShape.x;
     float body = inside(0.98, d, blur + 0.08);
@@ -39,7 +38,7 @@ void main()
 
     vec4 color = vec4(vBody * (0.9 * halo + 0.8 * streak), 0.25 * halo + 0.55 * streak);
     color = mix(color, vec4(BULLET_DARK, 0.9), rim * (0.3 + 0.6 * vShape.z));
-    color = mix(color, vec4(mix(vBody, vCore, inside(0.55, d, blur + 0.45)), 1.0), body);
-    fragColor = saturate(color) * vShape.w;
+    color = mix(color, vec4(mix(vBody, vCore, inside(0.25 + 0.3 * vShape.z, d, blur + 0.45)), 1.0), body);
+    return saturate(color);
 }
 #endif

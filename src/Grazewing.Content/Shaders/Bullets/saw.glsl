@@ -18,9 +18,14 @@ void main()
 {
     float range = length(vToCamera);
     float brightness = mix(_CamDistStrength, 1.0, nearness(range, 36.0));
-    float tooth = vEdge > 0.999 ? 1.0 : inside(1.0 - 0.3 * fract(vArc.y), vEdge, fwidth(vEdge) + 0.01);
+    float edge = 1.0 - 0.4 * fract(vArc.y);
+    float tooth = vEdge > 0.999 ? 1.0 : inside(edge, vEdge, fwidth(vEdge) + 0.01);
 
-    vec3 color = bladeColor(brightness * (0.5 + _A)) * (0.55 + 0.4 * brightness);
-    fragColor = vec4(color, 1.0) * (saturate(vArc.x * 3.0) * tooth * passingFade(range) * (0.45 + 0.5 * brightness));
+    vec3 color = bladeColor(vEdge / edge, saturate(brightness * (0.3 + _A))) * (0.3 + 0.65 * brightness);
+    fragColor = vec4(color, 1.0) * (saturate(vArc.x * 3.0) * tooth * passingFade(range) * (0.5 + 0.5 * brightness));
+
+    // What is all but invisible must not hide the rings behind it.
+    if (fragColor.a < 0.15)
+        discard;
 }
 #endif

@@ -14,13 +14,14 @@ float pixelAt(vec3 point)
 // The player is three units from the camera. What has passed her fades away before it can blind.
 float passingFade(float range)
 {
-    return smoothstep(1.1, 2.7, range);
+    return smoothstep(1.5, 2.8, range);
 }
 
 // 1 beside the player, falling to 0 at the given range.
 float nearness(float range, float farRange)
 {
-    return 1.0 - smoothstep(2.0, farRange, range);
+    float left = saturate((farRange - range) / (farRange - 4.0));
+    return left * left;
 }
 
 // 1 inside an edge and 0 outside it, blurred over the given width.

@@ -1,5 +1,6 @@
 // A bullet's sprite. The game hands over a quad many times the bullet's size, with its centre in the normal;
-// here it is shrunk to what the bullet really covers.
+// here it is shrunk to what the bullet really covers. Bullets come in no order of depth, so pass 0 lays down the
+// depth of the near ones, which keeps the far ones from being painted over them in pass 1.
 #include "lib/bullet.glsl"
 
 varying vec2 vPoint;       // from the centre in hit radii: x towards the tail, y across
@@ -22,11 +23,34 @@ void placeSprite(float rate, float reach, float tail, float farRange, float opac
     // A bullet too small for the picture is drawn larger and fainter, so that it doesn't flicker.
     float pixel = pixelAt(centre) / max(length(along), 1e-6);
     float growth = max(pixel * 1.2, 1.0);
-    opacity *= passingFade(range) / growth;
+    float passing = passingFade(-dot(toCamera, uCameraForward));
+    opacity *= passing / growth;
 
     vPoint = vec2(corner.x > 0.0 ? max(reach, tail) : -reach, corner.y * reach);
-    vShape = vec4(pixel / growth, tail, nearness(range, farRange), opacity);
-    vec3 position = opacity > 0.004 ? centre + (along * vPoint.x + across * vPoint.y) * growth : centre;
+    vShape = vec4(pixel / growth, tail, nearness(range, farRange) * passing * passing, opacity);
+#if PASS == 0
+    // A little behind the bullet, so that neighbours side by side don't cut into each other.
+    vPoint = corner;
+    centre -= toCamera * (0.2 / range);
+    bool shows = opacity > 0.85 && range < 16.0;
+#else
+    bool shows = opacity > 0.004;
+#endif
+    vec3 position = shows ? centre + (along * vPoint.x + across * vPoint.y) * growth : centre;
     gl_Position = uViewProjection * vec4(position, 1.0);
+}
+#else
+// The bullet's premultiplied colour at vPoint.
+vec4 paint();
+
+void main()
+{
+#if PASS == 0
+    if (dot(vPoint, vPoint) > 0.9)
+        discard;
+    fragColor = vec4(0.0);
+#else
+    fragColor = paint() * vShape.w;
+#endif
 }
 #endif

@@ -5,7 +5,7 @@
 varying vec3 vToCamera;
 varying vec3 vOffset;  // in radii
 varying vec3 vAxis;
-varying vec2 vTube;    // a pixel in radii; opacity
+varying vec3 vTube;    // a pixel in radii; opacity; the radius
 
 #ifdef VERTEX
 // swell: how many radii out the corners go, to leave room for what is drawn.
@@ -22,13 +22,16 @@ void placeTube(float swell)
     vToCamera = uCameraPosition - position;
     vOffset = aNormal * (swell / radius);
     vAxis = aColor.xyz;
-    vTube = vec2(pixel / growth, inversesqrt(growth));
+    vTube = vec3(pixel / growth, pow(growth, -0.7), radius * growth);
     gl_Position = uViewProjection * vec4(position, 1.0);
 }
 #else
-float radiiFromMiddle()
+// How many radii from the middle this line of sight passes, and at what range it does.
+float radiiFromMiddle(vec3 axis, out float range)
 {
-    vec3 across = cross(vAxis, vToCamera);
-    return abs(dot(vOffset, across)) * inversesqrt(dot(across, across) + 1e-12);
+    vec3 across = cross(axis, vToCamera);
+    float inverse = inversesqrt(dot(across, across) + 1e-12);
+    range = length(vToCamera) * clamp(1.0 + dot(vOffset, vToCamera) * vTube.z * inverse * inverse, 0.0, 1.0);
+    return abs(dot(vOffset, across)) * inverse;
 }
 #endif
