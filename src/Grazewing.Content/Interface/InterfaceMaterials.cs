@@ -9,7 +9,7 @@ static class InterfaceMaterials
     public static readonly Color Cyan = new(0.42f, 0.92f, 1);
     public static readonly Color Red = new(1, 0.45f, 0.45f);
     public static readonly Color Mist = new(0.72f, 0.83f, 0.92f);
-    public static readonly Color Night = new(0.008f, 0.018f, 0.04f);
+    public static readonly Color Night = new(0.004f, 0.028f, 0.08f);
 
     public static void Register()
     {

@@ -20,6 +20,12 @@ static class Widgets
         return widget;
     }
 
+    public static SceneObject Scaled(this SceneObject widget, float scale)
+    {
+        widget.LocalScale = new Vector3(scale);
+        return widget;
+    }
+
     public static SceneObject Named(this SceneObject widget, string name)
     {
         widget.Name = name;
@@ -67,7 +73,7 @@ static class Widgets
     }
 
     public static SceneObject CanvasRoot(params ReadOnlySpan<SceneObject> widgets) => new SceneObject("Canvas")
-        .With(new Canvas { ImageMaterial = Overlay("image"), TextMaterial = Letters(weight: 0.02f) }).Holding(widgets);
+        .With(new Canvas { ImageMaterial = Overlay("image"), TextMaterial = Letters(weight: 0.03f) }).Holding(widgets);
 
     /// <summary>A menu's canvas, whose widgets are placed from the middle of the screen.</summary>
     public static SceneObject MenuCanvas(params ReadOnlySpan<SceneObject> widgets) =>
@@ -100,9 +106,6 @@ static class Widgets
             Color = color ?? Color.White,
             Tracking = tracking,
             Shadow = shadow,
-
-            // Small letters need bolder strokes to survive the lowest resolution.
-            Material = size < 19 ? Letters(weight: 0.06f) : null,
         });
 
     /// <summary>Capitals set wide.</summary>

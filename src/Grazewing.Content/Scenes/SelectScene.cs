@@ -15,7 +15,8 @@ sealed class SelectScene
 
     readonly SceneObject veil = Veil(0.4f);
     readonly SceneObject stageText = Heading("STAGE", 40), stageNumber = Heading("", 40, Cyan), tutorialText = Heading("TUTORIAL", 40);
-    readonly LevelButton normal = new("Button_Normal", "NORMAL", Cyan), hard = new("Button_Hard", "HARD", Red);
+    readonly LevelButton normal = new("Button_Normal", "NORMAL", Cyan, () => IsTutorial ? "Twelve short lessons" : "Locked");
+    readonly LevelButton hard = new("Button_Hard", "HARD", Red, () => IsTutorial ? "Stages 1 to 5 only" : "Opens with five stars");
     readonly SceneObject left = RoundButton("Button_Left", 68, InterfacePictures.Arrow, new(-36, 36, 0));
     readonly SceneObject right = RoundButton("Button_Right", 68, InterfacePictures.Arrow, new(36, 36, 0));
     readonly SceneObject settings = RoundButton("Button_Setting", 68, InterfacePictures.Settings, new(38, 38, 0));
@@ -27,9 +28,10 @@ sealed class SelectScene
     readonly SceneObject quality = Button("Button_Quality", 300, 52, Cyan), qualityText = Label("", 22).Named("QualityText");
     readonly SceneObject music = Slider("Slider_BGM", 332), effects = Slider("Slider_SE", 332);
 
-    readonly SceneObject ending = Cover("EndingFrame", 0.94f).Clickable();
+    readonly SceneObject ending = Image("EndingFrame", CanvasSize, Overlay("starlight")).Clickable();
     readonly SceneObject endingText = Heading("THANK YOU FOR PLAYING", 32).Named("EndingText");
 
+    static bool IsTutorial => SelectManager.preStageNum == 0;
     static bool IsLocked => !SaveLoadManager.GetStageOpended(SelectManager.preStageNum);
 
     public SceneObject[] Build()
@@ -98,7 +100,7 @@ sealed class SelectScene
         endingText.At(0, -40),
         Label("The last guardian has fallen, and the two seas are still.", 21, Mist).FadingWith(endingText).At(0, -104),
         Label("Five stars on a stage open its Hard level.", 21, Mist).FadingWith(endingText).At(0, -142),
-        Heading("TAP TO CONTINUE", 16, Cyan).FadingWith(endingText).At(0, -260));
+        Heading("TAP TO CONTINUE", 16).FadingWith(endingText).At(0, -260));
 
     SelectManager Manager(SceneObject thumbnail, SceneObject thumbnailButton, SceneObject card) => new()
     {
@@ -154,7 +156,8 @@ sealed class SelectScene
     /// <summary>A level's button, which also shows its best result.</summary>
     sealed class LevelButton
     {
-        public LevelButton(string name, string text, Color accent)
+        /// <param name="note">What stands in place of a result where there can be none.</param>
+        public LevelButton(string name, string text, Color accent, Func<string> note)
         {
             const float edge = ColumnWidth / 2 - 26;
             Button = Widgets.Button(name, ColumnWidth, 112, accent, opacity: 0.55f);
@@ -164,7 +167,9 @@ sealed class SelectScene
                 Text.Aligned(Left).At(-edge, 22),
                 Icon(InterfacePictures.Play, 22, accent).At(edge - 10, 22).ShownWhen(() => control.Interactable),
                 Icon(InterfacePictures.Lock, 26, Mist.WithAlpha(0.6f)).At(edge - 12, 22).ShownWhen(() => !control.Interactable),
-                Group(StarRow.At(-edge + 75, -22), Best.Aligned(Right).At(edge, -22)).ShownWhen(() => control.Interactable));
+                Group(StarRow.At(-edge + 75, -22), Best.Aligned(Right).At(edge, -22)).ShownWhen(() => control.Interactable),
+                Label("", 18, Mist.WithAlpha(0.7f)).Saying(note).Aligned(Left).At(-edge, -22)
+                    .ShownWhen(() => IsTutorial || !control.Interactable));
         }
 
         public SceneObject Button { get; }

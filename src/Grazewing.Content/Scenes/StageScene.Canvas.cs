@@ -11,6 +11,10 @@ static partial class StageScene
 
     static Vector2 SpeedPlace => shotPlace + 2 * rowStep;
     static float Middle => Canvas.Width / 2;
+    static bool IsNarrow => Canvas.Width < LayoutSize.X;
+
+    /// <summary>A narrow screen shrinks the round controls by more than their spacing needs, so they start out larger there.</summary>
+    static float RoundScale => IsNarrow ? 1.2f : 1;
 
     static SceneObject BuildCanvas(bool debug) => CanvasRoot(
     [
@@ -96,23 +100,23 @@ static partial class StageScene
         SceneObject label = Label(action.ToUpperInvariant(), 14.5f, tracking: 0.08f).At(0, -26);
         (UiText text, ControlLook look) = (label.Get<UiText>(), button.Get<ControlLook>());
         label.With(new Watcher(() => text.Color = Color.White.WithAlpha(1 - 0.65f * look.Dimness)));
-        return Polled(button, new MyButton { isAspectedPos = false }).Holding(label);
+        return Polled(button, new MyButton { isAspectedPos = false }).Scaled(RoundScale).Holding(label);
     }
 
     static SceneObject PauseButton() => Polled(
-        RoundButton("Button_Pause", 68, InterfacePictures.Pause, new(32, 32, 0), opacity: 0.5f).At(1222, 662),
+        RoundButton("Button_Pause", 68, InterfacePictures.Pause, new(32, 32, 0), opacity: 0.5f).Scaled(RoundScale).At(1222, 662),
         new MyButton { isAspectedPos = false, image_sprites = [InterfacePictures.Pause, InterfacePictures.Play] });
 
     static SceneObject Dial(string name, float diameter, int maximum) =>
         Image(name, new(diameter), Overlay("dial", ("_FrontColor", Cyan)))
-            .With(new Gauge { type = Gauge.Type.B, maxValue = maximum }).At(SpeedPlace);
+            .With(new Gauge { type = Gauge.Type.B, maxValue = maximum }).Scaled(RoundScale).At(SpeedPlace);
 
     static SceneObject[] Vitals()
     {
         const float margin = 24, textX = 44, barX = 132, barWidth = 184;
 
         // The bars shrink on a narrow screen, and the panel closes up behind them.
-        float width = barX + barWidth * (Canvas.Width < LayoutSize.X ? 0.88f * Canvas.Width / LayoutSize.X : 1) + 22 - margin;
+        float width = barX + barWidth * (IsNarrow ? 0.88f * Canvas.Width / LayoutSize.X : 1) + 22 - margin;
         return
         [
             Panel(width, 138, opacity: 0.6f).Aligned(new(0, 1)).At(margin, Canvas.Height - margin),
@@ -134,12 +138,8 @@ static partial class StageScene
     }
 
     /// <summary>A boss makes its gauge as wide as its life, which is twice what the screen has room for.</summary>
-    static SceneObject BossGauge(string name, Color color, float y)
-    {
-        SceneObject gauge = Image(name, new(800, 24), Bar(color, segments: 10)).With(new Gauge()).At(Middle, y).Hidden();
-        gauge.LocalScale = new Vector3(0.5f);
-        return gauge;
-    }
+    static SceneObject BossGauge(string name, Color color, float y) =>
+        Image(name, new(800, 24), Bar(color, segments: 10)).With(new Gauge()).Scaled(0.5f).At(Middle, y).Hidden();
 
     static SceneObject[] Dialogs()
     {

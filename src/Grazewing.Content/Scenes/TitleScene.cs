@@ -7,7 +7,7 @@ static class TitleScene
 {
     public static SceneObject[] Build()
     {
-        SceneObject veil = Veil(0.62f).Clickable();
+        SceneObject veil = Veil(0.58f).Clickable();
         SceneObject logo = Image("TitleImage", new(900, 270), picture: InterfacePictures.Logo).At(0, 110);
         SceneObject text = Heading("START", 26);
         SceneObject start = Button("Button_Start", 300, 68, InterfaceMaterials.Cyan, opacity: 0.55f).At(0, -190).Holding(text);

@@ -33,7 +33,7 @@ static class ScreenPictures
         }
     }
 
-    /// <summary>From the title through the last stage to the ending.</summary>
+    /// <summary>From the title through a stage to its result.</summary>
     static void Tour(Album album, string prefix, int width, int quality)
     {
         if (!album.Wants(prefix))
@@ -50,10 +50,10 @@ static class ScreenPictures
         Take("settings");
         session.Tap("Button_Close");
 
-        session.StartStage(Stage.S1);
+        session.StartStage(Stage.S3);
         session.Tap("Button_PlayerControlArea");
-        session.SkipTo(120);
-        session.Wait(3);
+        session.SkipTo(90);
+        session.Wait(5);
         Pointers.Send(session.Pointer, PointerAction.Press, Session.PlaceOf("Button_Shot"));
         Take("stage");
         Pointers.ReleaseAll();

@@ -9,6 +9,6 @@ void main()
     vec2 place = vPoint / uSize;
     float middle = 1.0 - smoothstep(0.0, 1.0, length(place * vec2(1.7, 2.3)));
     float bottom = smoothstep(0.1, 0.6, -place.y);
-    fragColor = over(vec4(0.0), vec3(0.0, 0.1, 0.3), _Opacity * middle + 0.45 * bottom);
+    fragColor = over(vec4(0.0), vec3(0.0, 0.17, 0.44), _Opacity * middle + 0.4 * bottom);
 }
 #endif
