@@ -2,7 +2,7 @@ using static Grazewing.Content.Signals;
 
 namespace Grazewing.Content;
 
-/// <summary>A sound as a function of time. It is asked for each sample in order, so it may keep oscillators and filters.</summary>
+/// <summary>A sound as a function of time. It is asked for each sample in order, so it may keep state.</summary>
 delegate float Waveform(float t);
 
 /// <summary>Turns a waveform into a clip.</summary>

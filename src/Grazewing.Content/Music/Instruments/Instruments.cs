@@ -5,61 +5,117 @@ static class Instruments
 {
     public static readonly Instrument BrightLead = new FilteredInstrument
     {
-        Cutoff = (7000, 3800, 0.2f), Chorus = 0.45f, Detune = 8, Body = 0.3f,
-        Attack = 0.008f, Sustain = (0.75f, 0.25f), Release = 0.11f, Vibrato = 18,
+        Cutoff = (7000, 3800, 0.2f),
+        Chorus = 0.45f,
+        Detune = 8,
+        Body = 0.3f,
+        Attack = 0.008f,
+        Sustain = (0.75f, 0.25f),
+        Release = 0.11f,
+        Vibrato = 18,
     };
 
     public static readonly Instrument HollowLead = new FilteredInstrument
     {
-        PulseWidth = 0.44f, Cutoff = (3800, 1900, 0.25f), Resonance = 1.1f, Chorus = 0.25f, Detune = 6,
-        Attack = 0.02f, Sustain = (0.7f, 0.4f), Release = 0.16f, Vibrato = 22,
+        PulseWidth = 0.44f,
+        Cutoff = (3800, 1900, 0.25f),
+        Resonance = 1.1f,
+        Chorus = 0.25f,
+        Detune = 6,
+        Attack = 0.02f,
+        Sustain = (0.7f, 0.4f),
+        Release = 0.16f,
+        Vibrato = 22,
     };
 
     public static readonly Instrument FierceLead = new FilteredInstrument
     {
-        PulseWidth = 0.27f, Cutoff = (8000, 4200, 0.12f), Resonance = 1.1f, Chorus = 0.5f, Detune = 12,
-        Attack = 0.005f, Sustain = (0.7f, 0.15f), Release = 0.07f, Vibrato = 28,
+        PulseWidth = 0.27f,
+        Cutoff = (8000, 4200, 0.12f),
+        Resonance = 1.1f,
+        Chorus = 0.5f,
+        Detune = 12,
+        Attack = 0.005f,
+        Sustain = (0.7f, 0.15f),
+        Release = 0.07f,
+        Vibrato = 28,
     };
 
     public static readonly Instrument Brass = new FilteredInstrument
     {
-        Cutoff = (4200, 1700, 0.22f), Resonance = 1, Chorus = 0.7f, Detune = 7,
-        Attack = 0.025f, Sustain = (0.75f, 0.3f), Release = 0.12f, Vibrato = 8,
+        Cutoff = (4200, 1700, 0.22f),
+        Resonance = 1,
+        Chorus = 0.7f,
+        Detune = 7,
+        Attack = 0.025f,
+        Sustain = (0.75f, 0.3f),
+        Release = 0.12f,
+        Vibrato = 8,
     };
 
     public static readonly Instrument Strings = new FilteredInstrument
     {
-        Cutoff = (1400, 3000, 0.3f), Chorus = 0.7f, Attack = 0.09f, Release = 0.3f, Vibrato = 12,
+        Cutoff = (1400, 3000, 0.3f),
+        Chorus = 0.7f,
+        Attack = 0.09f,
+        Release = 0.3f,
+        Vibrato = 12,
     };
 
     public static readonly Instrument WidePad = new FilteredInstrument
     {
-        Cutoff = (1500, 3200, 0.6f), Chorus = 1.8f, Detune = 11, Attack = 0.12f, Release = 0.45f,
+        Cutoff = (1500, 3200, 0.6f),
+        Chorus = 1.8f,
+        Detune = 11,
+        Attack = 0.12f,
+        Release = 0.45f,
     };
 
     public static readonly Instrument WarmPad = new FilteredInstrument
     {
-        Cutoff = (550, 1200, 0.9f), Chorus = 1.8f, Detune = 7, Attack = 0.4f, Release = 0.8f,
+        Cutoff = (550, 1200, 0.9f),
+        Chorus = 1.8f,
+        Detune = 7,
+        Attack = 0.4f,
+        Release = 0.8f,
     };
 
     public static readonly Instrument Pluck = new FilteredInstrument
     {
-        PulseWidth = 0.35f, Cutoff = (6500, 800, 0.06f), Resonance = 1.3f, Chorus = 0.5f, Sustain = (0, 0.13f), Release = 0.14f,
+        PulseWidth = 0.35f,
+        Cutoff = (6500, 800, 0.06f),
+        Resonance = 1.3f,
+        Chorus = 0.5f,
+        Sustain = (0, 0.13f),
+        Release = 0.14f,
     };
 
     public static readonly Instrument Stab = new FilteredInstrument
     {
-        Cutoff = (6500, 1300, 0.09f), Chorus = 1.3f, Detune = 14, Sustain = (0.25f, 0.1f), Release = 0.07f,
+        Cutoff = (6500, 1300, 0.09f),
+        Chorus = 1.3f,
+        Detune = 14,
+        Sustain = (0.25f, 0.1f),
+        Release = 0.07f,
     };
 
     public static readonly Instrument DrivingBass = new FilteredInstrument
     {
-        Cutoff = (2400, 480, 0.07f), Resonance = 1.3f, Body = 0.4f, Sustain = (0.55f, 0.14f), Release = 0.025f,
+        Cutoff = (2400, 480, 0.07f),
+        Resonance = 1.3f,
+        Body = 0.4f,
+        Sustain = (0.55f, 0.14f),
+        Release = 0.025f,
     };
 
     public static readonly Instrument GrowlingBass = new FilteredInstrument
     {
-        Cutoff = (3200, 750, 0.06f), Resonance = 1.9f, Body = 0.3f, Chorus = 0.2f, Sustain = (0.5f, 0.1f), Release = 0.02f,
+        Cutoff = (3200, 750, 0.06f),
+        Resonance = 1.9f,
+        Body = 0.3f,
+        Chorus = 0.2f,
+        Sustain = (0.5f, 0.1f),
+        Release = 0.02f,
     };
 
     public static readonly Instrument RoundBass = new FmInstrument(
