@@ -3,7 +3,7 @@ namespace Grazewing.Engine;
 /// <summary>A shader, the way its output meets the picture, and its values. A uniform it lacks is taken from the globals.</summary>
 public sealed class Material(Shader shader, params RenderState[] passes) : ShaderValues
 {
-    public Shader Shader => shader;
+    public Shader Shader { get; set; } = shader;
 
     /// <summary>The shader is compiled once per pass, with <c>PASS</c> defined as the pass's number.</summary>
     public IReadOnlyList<RenderState> Passes => passes;
@@ -37,7 +37,7 @@ public sealed class Material(Shader shader, params RenderState[] passes) : Shade
 
     public Material Copy()
     {
-        var copy = new Material(shader, passes) { Order = Order };
+        var copy = new Material(Shader, passes) { Order = Order };
         CopyTo(copy);
         return copy;
     }
