@@ -10,8 +10,11 @@ static class WorldMaterials
     {
         Assets.Register(StageScenery, () => new Scenery());
         Assets.Register("Mat/Sky", () => Assets.Require<Scenery>(StageScenery).Sky);
-        Add("Mat/Block_Alpha", "block_veil", RenderState.Translucent with { Cull = Cull.Back }, DrawOrder.Sky + 10);
-        Add("Mat/Window", "window", RenderState.Glow, DrawOrder.Sky + 10);
+
+        RenderState coat = RenderState.Translucent with { Cull = Cull.Back };
+        Add("Mat/Block_Light", "block_light", coat, DrawOrder.Sky + 9);
+        Add("Mat/Block_Alpha", "block_veil", coat, DrawOrder.Sky + 10);
+        Add("Mat/Window", "window", coat with { Blend = Blend.Additive }, DrawOrder.Sky + 10);
         Add("Mat/Gate_A", "gate_pane", RenderState.Translucent, DrawOrder.Sky + 20);
         Add("Mat/Gate_A_Frame", "gate_ring", RenderState.Translucent, DrawOrder.Sky + 20);
         Add("Mat/Border", "border", RenderState.Translucent, DrawOrder.Sky + 30);

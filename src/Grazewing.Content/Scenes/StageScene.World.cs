@@ -24,6 +24,7 @@ static partial class StageScene
                 {
                     material = scenery.Blocks,
                     materialAlpha = Assets.Require<Material>("Mat/Block_Alpha"),
+                    lightMaterial = Assets.Require<Material>("Mat/Block_Light"),
                     windowMaterial = Assets.Require<Material>("Mat/Window"),
                 },
                 new Border { material = Assets.Require<Material>("Mat/Border") },

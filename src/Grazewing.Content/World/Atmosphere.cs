@@ -19,7 +19,7 @@ sealed class Atmosphere : Component
     protected override void OnLateFrame()
     {
         Landscape place = Landscape ?? Landscape.Of(EnemyGenerator.GetPreStageNumber());
-        (Palette day, Palette night) = (place.Day, Palette.Night);
+        (Palette day, Palette night) = (place.Day, place.Night);
         float darkness = Math.Clamp((DayLight - Sky.GetFloat("_LightStrength")) / (DayLight - NightLight), 0, 1);
         darkness *= darkness * (3 - 2 * darkness);
 
@@ -38,6 +38,7 @@ sealed class Atmosphere : Component
         globals.SetFloat("uVisibility", place.Visibility);
         globals.SetFloat("uMistLevel", place.MistLevel);
 
-        Vector4 Now(Color byDay, Color byNight) => Color.Lerp(byDay, byNight, darkness);
+        // A trace of the day stays, so that each stage has a night of its own.
+        Vector4 Now(Color byDay, Color byNight) => Color.Lerp(byDay, byNight, 0.95f * darkness);
     }
 }

@@ -10,7 +10,7 @@ sealed class Scenery
     static readonly Mesh upperSea = SkyMeshes.Band([10, 30, 60, 90]);
     static readonly Mesh lowerSea = SkyMeshes.Band([-90, -50, -20, -0.5f]);
     static readonly Mesh cloudBank = SkyMeshes.Band([-1.5f, 13.5f]);
-    static readonly Mesh stars = SkyMeshes.Stars(1400);
+    static readonly Mesh stars = SkyMeshes.Stars(2000);
 
     public Material Sky { get; } = new(ShaderLibrary.Load("World/sky.glsl"), opaque with { DepthWrite = false })
     {

@@ -6,6 +6,10 @@ sealed class SunShadows : Component
     const int MapSize = 1024;
     const float Height = 300;
 
+    // Two shaders rather than a switch in one: a software renderer pays for a branch even when it isn't taken.
+    readonly Shader plain = ShaderLibrary.Load("World/blocks.glsl");
+    readonly Shader shadowed = ShaderLibrary.Load("World/blocks_shadowed.glsl");
+
     Camera[] cameras = [];
 
     public required Light Sun { get; init; }
@@ -29,7 +33,7 @@ sealed class SunShadows : Component
     protected override void OnLateFrame()
     {
         bool isOn = ScreenResolution.GetTargetScreenHeight() == ScreenResolution.QUALITY_HIGH_HEIGHT && !GameManager.isBossFight;
-        Blocks.SetInt("_HasShadows", isOn ? 1 : 0);
+        Blocks.Shader = isOn ? shadowed : plain;
         foreach (Camera camera in cameras)
         {
             camera.Enabled = isOn;

@@ -3,20 +3,20 @@ namespace Grazewing.Content;
 /// <summary>The world's patterns, baked into small tiles so that a pixel costs a look-up instead of a sum of noises.</summary>
 static class WorldPictures
 {
-    /// <summary>Water: its slopes in red and green, the net of light it throws in blue, broad patches in alpha.</summary>
-    public static Picture Ripples { get; } = Bake(256, 256, Ripple);
+    /// <summary>Water: two phases of its waves in red and green, the net of light it throws in blue, broad patches in alpha.</summary>
+    public static Picture Ripples { get; } = Bake(512, 512, Mipmaps.Nearest, Ripple);
 
     /// <summary>A bank of cumulus along the horizon: how deep in the cloud in red, how sunlit in green, wisps in blue.</summary>
-    public static Picture Clouds { get; } = Bake(1024, 128, Cloud);
+    public static Picture Clouds { get; } = Bake(1024, 128, Mipmaps.None, Cloud);
 
     /// <summary>Panels, flutes and strata as brightness about one half, and lit windows in alpha. A tile is 24 units wide.</summary>
-    public static Picture Masonry { get; } = Bake(512, 512, at =>
+    public static Picture Masonry { get; } = Bake(512, 512, Mipmaps.Nearest, at =>
     {
         float grain = 0.11f * (Noise.Hills(at, 8, 8, octaves: 6) - 0.5f);
         return new Vector4(Panels(at) + grain, Flutes(at) + grain, Strata(at) + grain, Windows(at));
     });
 
-    static Picture Bake(int width, int height, Func<Vector2, Vector4> pattern)
+    static Picture Bake(int width, int height, Mipmaps mipmaps, Func<Vector2, Vector4> pattern)
     {
         byte[] pixels = new byte[width * height * 4];
         Parallel.For(0, height, y =>
@@ -28,7 +28,7 @@ static class WorldPictures
                     pixels[(y * width + x) * 4 + channel] = (byte)(Saturate(value[channel]) * 255 + 0.5f);
             }
         });
-        return new Picture(width, height, pixels) { Repeats = true };
+        return new Picture(width, height, pixels) { Repeats = true, Mipmaps = mipmaps };
     }
 
     static float Saturate(float value) => Math.Clamp(value, 0, 1);
@@ -38,16 +38,16 @@ static class WorldPictures
 
     static Vector4 Ripple(Vector2 at)
     {
-        Vector2 bent = at + 0.07f * new Vector2(Noise.Hills(at, 7, 7, 2, seed: 1), Noise.Hills(at, 7, 7, 2, seed: 2));
-        (float nearest, float next) = Noise.Cells(bent, 7, 7);
+        Vector2 bent = at + 0.045f * new Vector2(Noise.Hills(at, 13, 13, 2, seed: 1), Noise.Hills(at, 13, 13, 2, seed: 2));
+        (float nearest, float next) = Noise.Cells(bent, 17, 21);
         return new Vector4(
-            Noise.Hills(bent, 12, 16, 3, seed: 3), Noise.Hills(bent, 10, 22, 3, seed: 4),
-            MathF.Exp(-7 * (next - nearest)) * 0.7f + 0.4f * nearest * nearest, Noise.Hills(at, 4, 4, 5, seed: 5));
+            Noise.Hills(bent, 36, 64, 3, seed: 3), Noise.Hills(bent, 31, 71, 3, seed: 4),
+            MathF.Exp(-6 * (next - nearest)) * 0.55f + 0.6f * nearest * nearest, Noise.Hills(at, 5, 6, 5, seed: 5));
     }
 
     static Vector4 Cloud(Vector2 at)
     {
-        float skyline = 0.85f * MathF.Pow(Noise.Hills(at with { Y = 0 }, 9, 1, 2, seed: 12), 2) + 0.12f;
+        float skyline = 0.75f * MathF.Pow(Noise.Hills(at with { Y = 0 }, 9, 1, 2, seed: 12), 2) + 0.2f;
         float billows = Billows(at);
         float depth = skyline - at.Y + 0.34f * (billows - 0.5f);
         float facing = billows - Billows(at + new Vector2(-0.002f, 0.03f));
@@ -88,7 +88,7 @@ static class WorldPictures
     {
         var bent = new Vector2(at.X, at.Y + 0.035f * Noise.Hills(at, 3, 3, 3, seed: 5));
         float beds = Noise.Hills(bent, 1, 11, 4, seed: 6);
-        return 0.37f + 0.26f * beds + 0.035f * (beds * 7 % 1) - 0.02f;
+        return 0.32f + 0.3f * beds + 0.06f * (beds * 7 % 1);
     }
 
     /// <summary>Storeys of small panes. Neighbours tend to be lit together, as offices are.</summary>

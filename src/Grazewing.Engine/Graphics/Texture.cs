@@ -7,13 +7,23 @@ public abstract class Texture(int width, int height)
     public int Height => height;
 }
 
-/// <summary>A fixed picture: RGBA bytes with straight alpha, the bottom row first. It is filtered and mipmapped.</summary>
+/// <summary>A fixed picture: RGBA bytes with straight alpha, the bottom row first. It is filtered.</summary>
 public sealed class Picture(int width, int height, byte[] pixels) : Texture(width, height)
 {
     public ReadOnlySpan<byte> Pixels => pixels;
 
     /// <summary>Whether it tiles; otherwise its edge pixels go on for ever.</summary>
     public bool Repeats { get; init; }
+
+    public Mipmaps Mipmaps { get; init; } = Mipmaps.Blended;
+}
+
+/// <summary>How a picture's smaller copies are used where it is seen from afar, from the cheapest way to the smoothest.</summary>
+public enum Mipmaps
+{
+    None,
+    Nearest,
+    Blended,
 }
 
 public enum TargetFormat

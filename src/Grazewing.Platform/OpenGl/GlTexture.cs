@@ -19,7 +19,12 @@ sealed unsafe class GlTexture : IDisposable
         GLEnum wrap = texture is Picture { Repeats: true } ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(TextureParameterName.TextureWrapS, wrap);
         Set(TextureParameterName.TextureWrapT, wrap);
-        Set(TextureParameterName.TextureMinFilter, texture is Picture ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+        Set(TextureParameterName.TextureMinFilter, (texture as Picture)?.Mipmaps switch
+        {
+            Mipmaps.Blended => GLEnum.LinearMipmapLinear,
+            Mipmaps.Nearest => GLEnum.LinearMipmapNearest,
+            _ => GLEnum.Linear,
+        });
 
         if (texture is Picture picture)
         {

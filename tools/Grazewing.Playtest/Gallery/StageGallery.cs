@@ -3,25 +3,25 @@ namespace Grazewing.Playtest;
 /// <summary>The five stages in play, at several distances and then by night at the boss.</summary>
 static class StageGallery
 {
-    static readonly (EnemyGenerator.Stage Stage, int[] Distances)[] tours =
+    static readonly (EnemyGenerator.Stage Stage, Vector3[] Places)[] tours =
     [
-        (EnemyGenerator.Stage.S1, [20, 215, 400]),
-        (EnemyGenerator.Stage.S2, [20, 190, 375]),
-        (EnemyGenerator.Stage.S3, [10, 215, 400]),
-        (EnemyGenerator.Stage.S4, [10, 215, 480]),
-        (EnemyGenerator.Stage.S5, [60, 330, 660]),
+        (EnemyGenerator.Stage.S1, [new(0, 0, 20), new(0, 0, 215), new(8, -6, 400)]),
+        (EnemyGenerator.Stage.S2, [new(0, 0, 20), new(12, 3, 165), new(12, -5, 350)]),
+        (EnemyGenerator.Stage.S3, [new(0, 0, 10), new(6, 3, 215), new(0, 0, 400)]),
+        (EnemyGenerator.Stage.S4, [new(0, 0, 10), new(0, 6, 120), new(0, 0, 480)]),
+        (EnemyGenerator.Stage.S5, [new(-6, 0, 60), new(0, 0, 300), new(0, 8, 660)]),
     ];
 
     public static void Take(Album album)
     {
-        foreach ((EnemyGenerator.Stage stage, int[] distances) in tours.Where(tour => album.Wants($"stage-{tour.Stage}")))
+        foreach ((EnemyGenerator.Stage stage, Vector3[] places) in tours.Where(tour => album.Wants($"stage-{tour.Stage}")))
         {
             var session = Session.In(stage);
             session.KeepUnhurt();
-            foreach (int z in distances)
+            foreach (Vector3 place in places)
             {
-                Visit(session, z);
-                album.Take($"stage-{stage}-{z:000}");
+                Visit(session, place);
+                album.Take($"stage-{stage}-{place.Z:000}");
             }
 
             session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
@@ -30,14 +30,14 @@ static class StageGallery
         }
     }
 
-    /// <summary>Sets the player down in the open and lets the camera, the blocks and the enemies settle around her.</summary>
-    public static void Visit(Session session, float z, float x = 0, float y = 0)
+    /// <summary>Sets the player down (in the canyon, measured from its middle) and lets all settle around her.</summary>
+    public static void Visit(Session session, Vector3 place)
     {
-        session.SkipTo(z);
+        session.SkipTo(place.Z);
         int[] walls = BlockManager.serchIndex_intVals;
-        int count = BlockManager.GetBlockTypeIndexSD(BlockManager.Type.Narrow, z, z + 20, walls);
+        int count = BlockManager.GetBlockTypeIndexSD(BlockManager.Type.Narrow, place.Z, place.Z + 20, walls);
         float middle = count == 0 ? 0 : walls.Take(count).Average(BlockManager.GetBlockPosX);
-        Player.playerT.Position = new Vector3(middle + x, y, z);
+        Player.playerT.Position = place + Vector3.UnitX * middle;
         session.Wait(2.5f);
     }
 }

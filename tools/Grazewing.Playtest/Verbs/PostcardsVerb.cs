@@ -30,7 +30,7 @@ static class PostcardsVerb
         var session = Session.In(view.Stage);
         session.KeepUnhurt();
         session.Wait(4);
-        StageGallery.Visit(session, view.Place.Z, view.Place.X, view.Place.Y);
+        StageGallery.Visit(session, view.Place);
         Scenes.Named("Stage")!.FindRoot("Canvas")!.Get<Canvas>().Enabled = false;
 
         folder.Create();

@@ -1,7 +1,6 @@
-// Stone under the sun and the sky, with bright edges, pools of light from passing bullets, and haze.
-#define BULLET_LIGHT_PER_PIXEL
+// Stone under the sun and the sky, with bright edges, fading into the haze.
+#include "lib/box_face.glsl"
 #include "lib/sky.glsl"
-#include "lib/bullet_light.glsl"
 
 uniform sampler2D _Masonry;
 uniform float _LightStrength;  // the brightness of the stone
@@ -12,66 +11,90 @@ uniform vec4 _TintColor;       // the colour cast of the night
 uniform vec3 uStone;
 uniform vec3 uSunlight;
 uniform vec3 uShade;
-uniform vec4 uMasonry;     // the shares of the four patterns on a wall
+uniform vec4 uMasonry;  // the shares of the four patterns on a wall
 uniform float uVisibility;
 uniform float uMistLevel;
 
-varying vec3 vWorld;
-varying vec4 vFace;  // the face's own uv, and its place in the masonry's tile
-varying vec3 vShade;
+varying vec3 vRay;
+varying vec4 vFace;        // from the face's middle, and the place in the masonry's tile
+varying vec3 vLight;
+flat varying vec3 vShape;  // half the face's size, and 1 on a wall
+#ifdef SHADOWS
 flat varying vec3 vSun;
 flat varying vec3 vNormal;
+#endif
 
 const float TILE = 24.0;
+
+// At this depth of haze nothing of the stone is left.
+const float LOST = 1.7;
+
+float hazePerUnit(float height)
+{
+    return _FogStrength / uVisibility * clamp(1.0 + (uMistLevel - height) * 0.07, 1.0, 3.5);
+}
 
 #ifdef VERTEX
 void main()
 {
-    vWorld = aPosition;
-    vNormal = aNormal;
-    bool isWall = aNormal.y == 0.0;
-    vec2 place = isWall ? vec2(aNormal.x == 0.0 ? aPosition.x : aPosition.z, aPosition.y) : aPosition.xz;
-    vFace = vec4(aUv, place / TILE + aColor.rg * vec2(7.0, 5.0 * uMasonry.w));
+    // Ground slabs are too low to be walls.
+    bool isUpright = aNormal.y == 0.0;
+    bool isWall = isUpright && aUv2.y > 8.0;
+    vec2 place = isUpright ? vec2(aNormal.x == 0.0 ? aPosition.x : aPosition.z, aPosition.y) : aPosition.xz;
+    vFace = vec4((aUv - 0.5) * aUv2, place / TILE + aColor.rg * vec2(7.0, 5.0 * uMasonry.w));
+    vShape = vec3(aUv2 / 2.0, float(isWall));
 
     // Of a block's random colour only a hint is kept.
     float grey = dot(aColor.rgb, vec3(1.0 / 3.0));
-    vec3 stone = uStone * (0.66 + 0.36 * grey + 0.13 * (aColor.rgb - grey)) * _TintColor.rgb * _LightStrength;
-    vSun = stone * uSunlight * sqrt(saturate(dot(aNormal, uSun.xyz))) * uSun.w * _LambertValue * 2.0;
+    vec3 stone = uStone * (0.62 + 0.42 * grey + 0.1 * (aColor.rgb - grey)) * _TintColor.rgb * _LightStrength;
+    vec3 sun = stone * uSunlight * sqrt(saturate(dot(aNormal, uSun.xyz))) * uSun.w * _LambertValue * 2.0;
 
     // Walls grow lighter towards the sky, and each way that they face has a tone of its own.
-    float openness = isWall ? mix(0.78, 1.1, aUv.y) - 0.1 * aNormal.x : 0.86 + 0.12 * aNormal.y;
-    vShade = stone * uShade * openness;
-    pickBulletLights(aPosition, aNormal, aUv, aUv2);
-    gl_Position = uViewProjection * vec4(aPosition, 1.0);
+    float openness = isUpright ? mix(0.8, 1.1, aUv.y) - 0.13 * aNormal.x : 0.76 + 0.14 * aNormal.y;
+    vLight = stone * uShade * openness + sun;
+#ifdef SHADOWS
+    vSun = sun;
+    vNormal = aNormal;
+#endif
+
+    // A face that the haze has swallowed would still cut a hole in the clouds, so it dwindles away, and then costs nothing.
+    vec3 opposite = oppositeCorner(), middle = (aPosition + opposite) / 2.0;
+    float depth = (distance(middle, uCameraPosition) - aUv2.x) * hazePerUnit(max(aPosition.y, opposite.y));
+    float left = saturate((LOST - depth) * 4.0);
+    vec3 corner = left < 1.0 ? mix(middle, aPosition, left) : aPosition;
+    vRay = corner - uCameraPosition;
+    gl_Position = left > 0.0 && dot(vRay, aNormal) < 0.0 ? uViewProjection * vec4(corner, 1.0) : NOWHERE;
 }
 #else
+#ifdef SHADOWS
 #include "lib/shadow.glsl"
+#endif
 
 // A bevel of fixed width, which thins out to a faint hairline far away.
 float edge()
 {
-    vec4 perPixel = fwidth(vFace) + 1e-7;
-    vec2 pixelsIn = (0.5 - abs(vFace.xy - 0.5)) / perPixel.xy;
-    vec2 width = 0.07 / TILE / perPixel.zw;
-    vec2 cover = saturate(max(width, 0.8) + 0.5 - pixelsIn) * min(width + 0.3, 1.0);
+    vec2 pixelsPerUnit = 1.0 / (fwidth(vFace.xy) + 1e-6);
+    vec2 width = 0.07 * pixelsPerUnit;
+    vec2 cover = saturate(max(width, 0.8) + 0.5 - (vShape.xy - abs(vFace.xy)) * pixelsPerUnit) * min(width + 0.3, 1.0);
     return max(cover.x, cover.y);
 }
 
 void main()
 {
-    vec3 ray = vWorld - uCameraPosition;
-    float distance = length(ray);
+    vec3 color = vLight;
+#ifdef SHADOWS
+    color -= vSun * (1.0 - sunVisibility(uCameraPosition + vRay, vNormal));
+#endif
 
     vec4 tile = texture(_Masonry, vFace.zw);
-    vec4 shares = vNormal.y == 0.0 ? uMasonry : vec4(1.0, 0.0, 0.0, 0.0);
-    float pattern = 2.0 * dot(tile.rgb, shares.rgb) + shares.a;
+    color *= mix(2.0 * tile.r, dot(tile.rgb, 2.0 * uMasonry.rgb) + uMasonry.a, vShape.z) + 0.45 * edge();
 
-    vec3 color = (vShade + vSun * sunVisibility(vWorld, vNormal)) * pattern;
-    color += (vShade * 0.3 + uHaze * 0.16) * edge();
-    color += vec3(0.8, 0.68, 0.45) * tile.a * shares.a * (0.3 + 0.45 * uNight);
-    color = withBulletLight(color, bulletLightOnFace(vWorld, vNormal));
+    // The top storeys are left to the large windows.
+    float lamps = tile.a * vShape.z * step(vFace.y, vShape.y * 0.91 - 5.5);
+    color += vec3(0.8, 0.68, 0.45) * uMasonry.a * (0.3 + 0.55 * uNight) * lamps;
 
-    float depth = distance * _FogStrength / uVisibility * (1.0 + saturate((uMistLevel - vWorld.y) * 0.03) * 2.5);
-    fragColor = vec4(mix(skyColor(ray / distance), color, exp2(-depth * (0.7 + 1.6 * depth))), 1.0);
+    float squared = dot(vRay, vRay), perUnit = inversesqrt(squared);
+    float clear = saturate(1.0 - squared * perUnit * hazePerUnit(uCameraPosition.y + vRay.y) / (LOST - 0.25));
+    fragColor = vec4(mix(skyColor(vRay * perUnit), color, clear * clear * (1.7 - 0.7 * clear)), 1.0);
 }
 #endif

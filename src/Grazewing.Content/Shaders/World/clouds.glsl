@@ -12,18 +12,18 @@ varying vec3 vShade;
 #ifdef VERTEX
 void main()
 {
-    vUv = vec2(aUv.x * 3.0 + uTime * 0.0007, aUv.y);
+    vUv = vec2(aUv.x * 3.0 + uTime * 0.0007, aUv.y * 0.99);
     vec3 sky = skyColor(normalize(vec3(aPosition.x, 0.02, aPosition.z)));
-    vLit = sky + (uHalo * 0.2 + 0.1 * (1.0 - uNight)) * _LightStrength / 5.0;
+    vLit = sky + (uHalo * (0.2 + 0.5 * uNight) + 0.1 * (1.0 - uNight)) * _LightStrength / 5.0;
     vShade = mix(sky, uMiddle, 0.72) * 0.96;
     gl_Position = beforeSeas(aPosition);
 }
 #else
 void main()
 {
-    vec3 cloud = textureLod(_Clouds, vUv, 0.0).rgb;
-    float body = smoothstep(0.1, 0.22 * _Pow, cloud.r) * smoothstep(0.06, 0.3, vUv.y);
-    float wisp = cloud.b * (1.0 - body) * 0.45 * saturate(12.0 - 12.0 * vUv.y);
+    vec3 cloud = texture(_Clouds, vUv).rgb;
+    float body = saturate((cloud.r - 0.12) * 6.0 / _Pow) * saturate(vUv.y * 4.0 - 0.3);
+    float wisp = cloud.b * (1.0 - body) * 0.45;
     fragColor = vec4(mix(vShade, vLit, cloud.g) * body + vLit * wisp, body + wisp) * 2.0 / _Pow;
 }
 #endif

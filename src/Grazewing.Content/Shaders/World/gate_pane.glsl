@@ -1,4 +1,4 @@
-// A disc of coloured glass with the sign of its gift: a cross for life, a star for score, chevrons for the shot.
+// A hexagon of coloured glass with the sign of its gift: a cross for life, a star for score, chevrons for the shot.
 #include "lib/pane.glsl"
 
 #ifdef FRAGMENT
@@ -16,10 +16,11 @@ void main()
 {
     // Gold rather than yellow, and orange rather than the red that hurts.
     vec3 tint = vColor.r < 0.5 ? vColor.rgb + 0.08 : vec3(1.0, mix(0.4, 0.76, vColor.g), 0.08);
-    float radius = length(vPlace) / 0.82;
+    vec2 place = vPlace.yx;
+    float radius = max(abs(place.x), dot(abs(place), vec2(0.5, 0.866))) / 0.79;
     float wave = fract(radius * 1.5 + uTime * 0.5);
     float rim = inside(abs(radius - 0.96) - 0.04);
-    float sign = inside(emblem(vPlace));
+    float sign = inside(emblem(place));
 
     float cover = max(inside(radius - 1.0) * vColor.a * (0.62 + 0.4 * radius * radius + 0.2 * wave * wave), max(rim, sign));
     vec3 color = mix(tint, vec3(1.0), max(0.85 * sign, 0.25 * rim));

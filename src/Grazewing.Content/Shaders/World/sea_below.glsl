@@ -5,21 +5,19 @@
 void main()
 {
     vec3 direction = normalize(vDirection);
-    vec2 place = onWater(direction);
-    vec4 swell = texture(_Ripples, place * 0.21 + uTime * vec2(0.002, 0.005));
-    vec4 chop = texture(_Ripples, place * 0.83 + swell.rg * 0.06 - uTime * vec2(0.007, -0.004));
-    vec2 slope = swell.rg * 0.8 + chop.rg * 1.2 - 1.0;
+    vec4 water = ripples(direction, 0.27, 0.006) - 0.5;
+
+    // Each patch of water goes through the two phases in its own time.
+    vec2 phases = abs(fract(uTime * 0.16 + water.a * 3.0 + vec2(0.0, 0.25)) * 4.0 - 2.0) - 1.0;
+    float slope = dot(water.rg, phases) * 1.9;
     float near = saturate(-direction.y * 9.0 - 0.08);
 
-    vec3 color = skyColor(direction);
-    color += (uHaze - uSea) * (slope.y * 0.3 + (swell.a - 0.5) * 0.22) * near;
-
     // The path of light lies under the disc, and breaks up on the slopes that face it.
-    vec3 mirrored = vec3(direction.x, -direction.y, direction.z) - uOrb;
-    vec2 miss = vec2(mirrored.x + slope.x * 0.16, mirrored.y * 0.33);
-    float path = 1.0 / (1.0 + 150.0 * dot(miss, miss));
-    float glint = saturate(slope.y * 4.0 + path * 0.9 - 0.6);
-    color += (uHalo + 0.25) * path * (0.15 + glint) * near * (0.6 + 0.5 * _LightStrength);
-    fragColor = vec4(color, 1.0);
+    vec2 miss = vec2(direction.x - uOrb.x + water.g * 0.16, (direction.y + uOrb.y) * 0.33);
+    float path = 1.0 / (1.0 + 170.0 * dot(miss, miss));
+    float glitter = path * (0.18 + saturate(slope * 4.0 + path * 0.8 - 0.65)) * (0.55 + 0.4 * _LightStrength);
+
+    vec3 waves = (uHaze - uSea) * (slope * 0.26 + water.a * 0.24) + (uHalo + 0.25) * glitter;
+    fragColor = vec4(gradient(-direction.y, false) + halo(direction) + waves * near, 1.0);
 }
 #endif

@@ -87,14 +87,9 @@ void offerLight(vec3 light, float side, vec3 low, vec3 high, vec3 normal)
     }
 }
 
-// For a corner of a batched box, with the face's own uv and the face's width and height.
-void pickBulletLights(vec3 corner, vec3 normal, vec2 uv, vec2 faceSize)
+// For the face of a box between these two corners.
+void pickBulletLights(vec3 low, vec3 high, vec3 normal)
 {
-    vec3 up = abs(normal.y) > 0.5 ? vec3(0.0, 0.0, normal.y) : vec3(0.0, 1.0, 0.0);
-    vec2 across = (1.0 - 2.0 * uv) * faceSize;
-    vec3 opposite = corner + cross(normal, up) * across.x + up * across.y;
-    vec3 low = min(corner, opposite), high = max(corner, opposite);
-
     vPickedRange = max(_ELightMaxLength, _PLightMaxLength);
     for (int i = 0; i <= PICKED_LIGHTS; i++)
         picked[i] = vec4(0.0);
@@ -122,12 +117,8 @@ vec2 pickedShine(vec4 light, vec3 position, vec3 normal)
 vec3 bulletLightOnFace(vec3 position, vec3 normal)
 {
     vec2 shine = vec2(0.0);
-    if (vPickedLights[0].w != 0.0)
-    {
-        for (int i = 0; i < PICKED_LIGHTS; i++)
-            shine += pickedShine(vPickedLights[i], position, normal);
-    }
-
+    for (int i = 0; i < PICKED_LIGHTS; i++)
+        shine += pickedShine(vPickedLights[i], position, normal);
     return bulletColor(shine.x, shine.y);
 }
 #endif

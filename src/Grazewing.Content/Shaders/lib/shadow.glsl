@@ -1,6 +1,5 @@
 // The sun's shadows: a fine map around the player, and a coarse one that takes over beyond it.
 
-uniform bool _HasShadows;
 uniform sampler2DShadow _LightDepthTex;
 uniform sampler2DShadow _LightDepthTex_Far;
 uniform mat4 _LightVP;
@@ -20,8 +19,6 @@ vec2 lookUpShadow(sampler2DShadow map, mat4 toMap, vec3 point, float bias)
 
 float sunVisibility(vec3 point, vec3 normal)
 {
-    if (!_HasShadows)
-        return 1.0;
     vec2 near = lookUpShadow(_LightDepthTex, _LightVP, point + normal * 0.12, _LightShadowBias);
     vec2 far = lookUpShadow(_LightDepthTex_Far, _LightVP_Far, point + normal * 0.45, _LightShadowBias_Far);
     return 1.0 - mix(far.x * far.y * _LightShadowValue_Far, near.x * _LightShadowValue, near.y);

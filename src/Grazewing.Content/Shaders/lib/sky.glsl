@@ -9,16 +9,23 @@ uniform vec3 uHalo;    // around the sun or the moon
 uniform vec3 uOrb;     // the direction of that disc
 uniform float uNight;  // 0 by day, 1 by night
 
-// The sky above the horizon and the calm sea below it, along a unit direction.
+// The sky above the horizon, or the calm sea below it, at the sine of the angle from it.
+vec3 gradient(float rise, bool isUp)
+{
+    float hazy = saturate(1.0 - rise * 3.8);
+    vec3 band = isUp ? uMiddle : mix(uSea, uMiddle, 0.45);
+    return mix(mix(band, isUp ? uZenith : uSea, saturate(rise * 1.9 - 0.2)), uHaze, hazy * hazy);
+}
+
+vec3 halo(vec3 direction)
+{
+    return uHalo * (0.5 / (27.0 - 26.0 * dot(direction, uOrb)));
+}
+
+// Along a unit direction.
 vec3 skyColor(vec3 direction)
 {
-    bool isUp = direction.y > 0.0;
-    float rise = abs(direction.y);
-    float hazy = saturate(1.0 - rise * (isUp ? 3.6 : 4.5));
-    vec3 band = isUp ? uMiddle : mix(uSea, uMiddle, 0.45);
-    vec3 color = mix(mix(band, isUp ? uZenith : uSea, saturate(rise * 1.9 - 0.2)), uHaze, hazy * hazy);
-    float halo = 1.0 / (1.0 + 26.0 * (1.0 - dot(direction, uOrb)));
-    return color + uHalo * halo * 0.62;
+    return gradient(abs(direction.y), direction.y > 0.0) + halo(direction);
 }
 
 #ifdef VERTEX

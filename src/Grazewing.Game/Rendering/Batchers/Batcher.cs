@@ -70,6 +70,14 @@ public abstract partial class Batcher
         ExtendChannels(count);
     }
 
+    /// <summary>Draws a full batch from this instance on and round to the one before it, so that a ring goes near to far.</summary>
+    public void StartDrawingAt(int first)
+    {
+        int shift = first * vertsNum - mesh.Indices.Items[0] / vertsNum * vertsNum + vertices.Length;
+        foreach (ref int index in mesh.Indices.Rewrite(maxNum * indexNum))
+            index = (index + shift) % vertices.Length;
+    }
+
     public void RecalculateNormals() => ComputeNormals();
 
     public void SetMeshRecalculateNormals() => ComputeNormals();

@@ -2,15 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Grazewing.Game.World;
 
-// Stops shots and pushes bodies out. Only blocks whose centres lie in the grid cells around a point are ever tested.
+// Pushes bodies out of the blocks. Only blocks whose centres lie in the grid cells around a point are ever tested.
 public sealed partial class BlockManager
 {
-    /// <summary>Lets one of the player's attacks light the blocks. True when a block stops it.</summary>
-    public bool SetPA(Vector3 pos, bool isBlockThroughed) => LightOrStop(pos, paBL, isBlockThroughed);
-
-    /// <summary>Lets an enemy bullet light the blocks. True when it is inside one.</summary>
-    public bool SetEA(Vector3 pos) => LightOrStop(pos, eaBL, isBlockThroughed: false);
-
     /// <summary>Pushes a cube of that half-size out of each block it overlaps, by the shortest way.</summary>
     public static void Collision(ref Vector3 pos, float radius)
     {
@@ -80,29 +74,5 @@ public sealed partial class BlockManager
         fromMin = pos + new Vector3(radius) - min;
         fromMax = max - (pos - new Vector3(radius));
         return Vector3.GreaterThanOrEqualAll(Vector3.Min(fromMin, fromMax), Vector3.Zero);
-    }
-
-    static bool LightOrStop(Vector3 pos, BulletLight light, bool isBlockThroughed)
-    {
-        // A boss fight has no blocks near it, and this runs for every bullet.
-        if (pos.Z > fieldEndZ + light.lightLength)
-            return false;
-
-        bool isLit = false;
-        foreach (int slot in Around(pos))
-        {
-            (Vector3 min, Vector3 max) = BoxOf(slot);
-            float squared = Vector3.DistanceSquared(pos, Vector3.ClampNative(pos, min, max));
-            if (squared == 0 && !isBlockThroughed)
-                return true;
-
-            if (!isLit && squared < light.lightLength * light.lightLength)
-            {
-                light.SetLight3(pos, MathF.Sqrt(squared));
-                isLit = true;
-            }
-        }
-
-        return false;
     }
 }

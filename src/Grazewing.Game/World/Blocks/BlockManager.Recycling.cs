@@ -117,6 +117,7 @@ public sealed partial class BlockManager
     void ShowBatch(bool isShown)
     {
         UpdateCube(isScaleZero: !isShown);
+        cubeBatcher.StartDrawingAt(startZ_Index);
         SetWindow(isUpdate: true, isAlphaUpdate: true, setAlpha: isShown ? 1 : 0, updateNum);
         isNonAlphaDisplay = false;
     }

@@ -49,8 +49,6 @@ public sealed partial class BlockManager : Component
 
     CubeBatcher cubeBatcher = null!;
     CubeBatcher cubeBatcherAlpha = null!;
-    BulletLight paBL = null!;
-    BulletLight eaBL = null!;
     bool isChangedColor;
 
     public enum Type
@@ -71,11 +69,7 @@ public sealed partial class BlockManager : Component
 
     static EnemyGenerator.Stage Stage => EnemyGenerator.GetPreStageNumber();
 
-    protected override void OnCreate()
-    {
-        paBL = new BulletLight(100, 8, material, isPALighted: true);
-        eaBL = new BulletLight(100, 8, material, isPALighted: false);
-    }
+    protected override void OnCreate() => MakeLights();
 
     protected override void OnEnable()
     {
@@ -95,6 +89,7 @@ public sealed partial class BlockManager : Component
         UploadCubes();
         cubeBatcher.RecalculateNormals();
         cubeBatcherAlpha.Initialize();
+        litBlocks.Initialize();
         MakeWindows();
     }
 
@@ -107,11 +102,11 @@ public sealed partial class BlockManager : Component
             (GameManager.GAME_STATE.GAME_PAUSE or GameManager.GAME_STATE.GAME_OVER or GameManager.GAME_STATE.GAME_END))
         {
             UpdateA();
-            paBL.SetLight4();
-            eaBL.SetLight4();
+            ShineLights();
         }
 
         cubeBatcher.DrawMesh();
+        litBlocks.DrawMesh();
         cubeBatcherAlpha.DrawMesh();
         if (Stage == EnemyGenerator.Stage.S5)
             windowSB.DrawMesh(GameManager.LAYER_BLOOM);
@@ -177,6 +172,10 @@ public sealed partial class BlockManager : Component
     readonly record struct Box(Vector3 Min, Vector3 Max)
     {
         public Box Widened(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+        public float DistanceSquared(Vector3 point) => Vector3.DistanceSquared(point, Vector3.ClampNative(point, Min, Max));
+
+        public bool Touches(Box other) => Vector3.LessThanAll(Min, other.Max) && Vector3.LessThanAll(other.Min, Max);
 
         public Box Joined(Box? other) => other is { } box ? new(Vector3.Min(Min, box.Min), Vector3.Max(Max, box.Max)) : this;
     }

@@ -1,0 +1,3 @@
+// The blocks at High quality.
+#define SHADOWS
+#include "World/blocks.glsl"
