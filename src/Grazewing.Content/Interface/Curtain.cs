@@ -15,5 +15,6 @@ sealed class Curtain : Component
         image.Color = image.Color.WithAlpha(followsDarkness ? 1 : 0);
     }
 
-    protected override void OnLateFrame() => image.Color = image.Color.WithAlpha(Math.Max(image.Color.A - Clock.DeltaTime / Seconds, 0));
+    protected override void OnLateFrame() =>
+        image.Color = image.Color.WithAlpha(Math.Max(image.Color.A - Clock.DeltaTime / Seconds, 0));
 }

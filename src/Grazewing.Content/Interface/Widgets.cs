@@ -2,7 +2,7 @@ using static Grazewing.Content.InterfaceMaterials;
 
 namespace Grazewing.Content;
 
-/// <summary>The pieces that screens are declared from. Each is made at the origin, and put in place with <see cref="At"/>.</summary>
+/// <summary>The pieces that screens are declared from. Each is made at the origin and then put in its place.</summary>
 static class Widgets
 {
     /// <summary>The canvas that layouts are drawn for. The screens' managers fit them to other aspects.</summary>
@@ -81,13 +81,17 @@ static class Widgets
 
     public static SceneObject Group(params ReadOnlySpan<SceneObject> widgets) => new SceneObject("Group").Holding(widgets);
 
-    public static SceneObject Image(string name, Vector2 size, Material? material = null, Texture? picture = null, Color? color = null) =>
-        new SceneObject(name).With(new UiImage { Size = size, Material = material, Picture = picture, Color = color ?? Color.White });
+    public static SceneObject Image(
+        string name, Vector2 size, Material? material = null, Texture? picture = null, Color? color = null) =>
+        new SceneObject(name)
+            .With(new UiImage { Size = size, Material = material, Picture = picture, Color = color ?? Color.White });
 
-    public static SceneObject Icon(Picture picture, float size, Color color) => Image("Icon", new(size), picture: picture, color: color);
+    public static SceneObject Icon(Picture picture, float size, Color color) =>
+        Image("Icon", new(size), picture: picture, color: color);
 
     /// <summary>Darkness over the whole screen.</summary>
-    public static SceneObject Cover(string name, float opacity) => Image(name, CanvasSize + new Vector2(4), color: Night.WithAlpha(opacity));
+    public static SceneObject Cover(string name, float opacity) =>
+        Image(name, CanvasSize + new Vector2(4), color: Night.WithAlpha(opacity));
 
     public static SceneObject Veil(float opacity) => Image("MainBack", LayoutSize, Overlay("veil", Number("_Opacity", opacity)));
 
@@ -97,7 +101,8 @@ static class Widgets
     public static SceneObject Rule(float width, float opacity = 0.5f) =>
         Image("Rule", new(width, 1.2f), Overlay("rule"), color: Cyan.WithAlpha(opacity));
 
-    public static SceneObject Label(string text, float size, Color? color = null, float tracking = 0.03f, UiShadow? shadow = null) =>
+    public static SceneObject Label(
+        string text, float size, Color? color = null, float tracking = 0.03f, UiShadow? shadow = null) =>
         new SceneObject("Label").With(new UiText
         {
             Font = Typeface.Font,
@@ -150,5 +155,6 @@ static class Widgets
     }
 
     /// <summary>Makes an image a button whose material shows how it is being handled.</summary>
-    public static SceneObject Control(SceneObject image) => image.Clickable().With(new ControlLook(image.Get<UiImage>().Material!));
+    public static SceneObject Control(SceneObject image) =>
+        image.Clickable().With(new ControlLook(image.Get<UiImage>().Material!));
 }

@@ -12,7 +12,8 @@ static class FrontEndScenes
         InterfaceMaterials.Register();
 
         // The settings are loaded before any screen asks for its resolution.
-        Scenes.Register(MSceneManager.MANAGER, () => [new SceneObject("Manager").With(new SaveLoadManager(), new MSceneManager())]);
+        Scenes.Register(
+            MSceneManager.MANAGER, () => [new SceneObject("Manager").With(new SaveLoadManager(), new MSceneManager())]);
         Scenes.Register(MSceneManager.TITLE, TitleScene.Build);
         Scenes.Register(MSceneManager.SELECT, () => new SelectScene().Build());
         Scenes.Register(MSceneManager.RESULT, ResultScene.Build);

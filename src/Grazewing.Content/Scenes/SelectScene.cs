@@ -14,9 +14,10 @@ sealed class SelectScene
         ["Learn to fly", "Drifting Rubble", "The Colonnade", "Ring of Monoliths", "The Canyon", "Night City"];
 
     readonly SceneObject veil = Veil(0.4f);
-    readonly SceneObject stageText = Heading("STAGE", 40), stageNumber = Heading("", 40, Cyan), tutorialText = Heading("TUTORIAL", 40);
+    readonly SceneObject stageText = Heading("STAGE", 40), stageNumber = Heading("", 40, Cyan);
+    readonly SceneObject tutorialText = Heading("TUTORIAL", 40);
     readonly LevelButton normal = new("Button_Normal", "NORMAL", Cyan, () => IsTutorial ? "Twelve short lessons" : "Locked");
-    readonly LevelButton hard = new("Button_Hard", "HARD", Red, () => IsTutorial ? "Stages 1 to 5 only" : "Opens with five stars");
+    readonly LevelButton hard = new("Button_Hard", "HARD", Red, () => IsTutorial ? "Stages 1 to 5 only" : "Needs five stars");
     readonly SceneObject left = RoundButton("Button_Left", 68, InterfacePictures.Arrow, new(-36, 36, 0));
     readonly SceneObject right = RoundButton("Button_Right", 68, InterfacePictures.Arrow, new(36, 36, 0));
     readonly SceneObject settings = RoundButton("Button_Setting", 68, InterfacePictures.Settings, new(38, 38, 0));
@@ -24,7 +25,8 @@ sealed class SelectScene
     readonly SceneObject fadePanel = Cover("FadePanel", 0.5f).Clickable().With(new Fade());
     readonly SceneObject start = Button("Button_Start", 500, 170, Cyan, opacity: 0.97f), startText = Heading("START", 50);
 
-    readonly SceneObject settingsShade = Cover("SettingFrame", 0.6f).Clickable(), close = TextButton("Button_Close", "CLOSE", Cyan);
+    readonly SceneObject settingsShade = Cover("SettingFrame", 0.6f).Clickable();
+    readonly SceneObject close = TextButton("Button_Close", "CLOSE", Cyan);
     readonly SceneObject quality = Button("Button_Quality", 300, 52, Cyan), qualityText = Label("", 22).Named("QualityText");
     readonly SceneObject music = Slider("Slider_BGM", 332), effects = Slider("Slider_SE", 332);
 
@@ -64,8 +66,9 @@ sealed class SelectScene
     {
         SceneObject pip = Image("Pip", new(44, 4)).At((stage - 2.5f) * 56, -252);
         UiImage image = pip.Get<UiImage>();
-        return pip.With(new Watcher(() => image.Color =
-            stage == SelectManager.preStageNum ? Cyan : Color.White.WithAlpha(SaveLoadManager.GetStageOpended(stage) ? 0.6f : 0.2f)));
+        return pip.With(new Watcher(() => image.Color = stage == SelectManager.preStageNum
+            ? Cyan
+            : Color.White.WithAlpha(SaveLoadManager.GetStageOpended(stage) ? 0.6f : 0.2f)));
     }
 
     SceneObject Card() => Panel(1060, 416).Holding(

@@ -13,7 +13,7 @@ static partial class StageScene
     static float Middle => Canvas.Width / 2;
     static bool IsNarrow => Canvas.Width < LayoutSize.X;
 
-    /// <summary>A narrow screen shrinks the round controls by more than their spacing needs, so they start out larger there.</summary>
+    /// <summary>A narrow screen shrinks the round controls more than it must, so they start out larger there.</summary>
     static float RoundScale => IsNarrow ? 1.2f : 1;
 
     static SceneObject BuildCanvas(bool debug) => CanvasRoot(
@@ -37,7 +37,7 @@ static partial class StageScene
         {
             canvasT = canvas,
             worldT = world,
-            effectMaterials = Array.ConvertAll(Enum.GetNames<Effect.Type>(), type => Assets.Require<Material>("Mat/Effect_" + type)),
+            effectMaterials = [.. Enum.GetValues<Effect.Type>().Select(EffectMaterials.PathOf).Select(Assets.Require<Material>)],
         };
         var buttons = new ButtonManager
         {
@@ -83,8 +83,9 @@ static partial class StageScene
 
     static SceneObject[] FlightControls() =>
     [
-        Polled(Control(Image("Button_PlayerControlArea", new(536, 520), Overlay("control_area", ("_FrameColor", Cyan)))), new MyButton())
-            .At(292, 284),
+        Polled(
+            Control(Image("Button_PlayerControlArea", new(536, 520), Overlay("control_area", ("_FrameColor", Cyan)))),
+            new MyButton()).At(292, 284),
         ActionButton("Shot", InterfacePictures.Shot).At(shotPlace),
         ActionButton("Camera", InterfacePictures.Camera).At(shotPlace + rowStep),
         ActionButton("Homing", InterfacePictures.Homing).At(shotPlace + rowStep + columnStep),
@@ -121,7 +122,8 @@ static partial class StageScene
         [
             Panel(width, 138, opacity: 0.6f).Aligned(new(0, 1)).At(margin, Canvas.Height - margin),
             Caption("LIFE").At(textX, 672),
-            Meter("Gauge_PlayerLife", Tuning.PlayerLife, Bar(new(0.88f, 0.98f, 1), Tuning.PlayerLife, flashRate: 0.25f)).At(barX, 672),
+            Meter("Gauge_PlayerLife", Tuning.PlayerLife, Bar(new(0.88f, 0.98f, 1), Tuning.PlayerLife, flashRate: 0.25f))
+                .At(barX, 672),
             Caption("ENERGY").At(textX, 649),
             Meter("Gauge_PlayerEnergy", Tuning.PlayerEnergy, Bar(new(0.1f, 0.8f, 1), 6, flashRate: -1)).At(barX, 649),
             Counter("ScoreText").At(textX, 621),
@@ -176,12 +178,13 @@ static partial class StageScene
 
     static SceneObject[] DebugDisplay()
     {
-        SceneObject first = LogText("Text_Log1", 360), second = LogText("Text_Log2", 600);
+        SceneObject first = LogText("Text_Log1", 44), second = LogText("Text_Log2", 250);
         SceneObject button = Polled(
-            RoundButton("Button_Debug", 56, InterfacePictures.Debug, new(32, 32, 0)).At(1222, 58), new MyButton { isAspectedPos = false });
+            RoundButton("Button_Debug", 56, InterfacePictures.Debug, new(32, 32, 0)).At(1222, 58),
+            new MyButton { isAspectedPos = false });
         button.Get<UiButton>().Clicked += () => first.IsActive = second.IsActive = !first.IsActive;
-        return [first, second, button];
+        return [Panel(200, 600, opacity: 0.6f).At(124, 244).ShownWhen(() => first.IsActive), first, second, button];
 
-        static SceneObject LogText(string name, float x) => Label("", 11, shadow: Halo()).Named(name).Aligned(new(0, 1)).At(x, 620);
+        static SceneObject LogText(string name, float x) => Label("", 12).Named(name).Aligned(new(0, 1)).At(x, 526);
     }
 }

@@ -32,18 +32,23 @@ static partial class StageScene
         float x = Math.Max(Middle, 530);
         SceneObject card = Panel(460, 88, opacity: 0.7f).At(x, 652).Holding(
             Heading("TUTORIAL", 15, Cyan).Aligned(Left).At(-200, 20),
-            Label("", 22).Saying(() => Instruction).Aligned(Left).At(-200, -14));
+            Label("", 20.5f).Saying(() => Instruction).Aligned(Left).At(-200, -14));
         return
         [
             card.ShownWhen(() => Instruction.Length > 0),
             Label("", 18, Cyan, shadow: Halo()).Named("ClearText").Aligned(Right).At(x + 204, 672),
-            Tally("DrainCountText", "DRAINED"),
-            Tally("DestroyCountText", "DESTROYED"),
+            .. Tally("DrainCountText", "DRAINED", x),
+            .. Tally("DestroyCountText", "DESTROYED", x),
         ];
     }
 
-    static SceneObject Tally(string name, string caption) => Label("", 34, shadow: Halo()).Named(name).At(Middle, 56)
-        .Holding(Heading(caption, 15, shadow: Halo()).At(0, 34));
+    /// <summary>A count towards a lesson's goal, on a strip of glass below the card.</summary>
+    static SceneObject[] Tally(string name, string caption, float x)
+    {
+        SceneObject count = Label("", 22).Named(name).Aligned(Right).At(x + 124, 576);
+        SceneObject strip = Panel(300, 48, opacity: 0.7f).Holding(Heading(caption, 15, Cyan).Aligned(Left).At(-124, 0));
+        return [strip.At(x, 576).ShownWhen(() => count.IsActive), count];
+    }
 
     static SceneObject[] Hints() =>
     [

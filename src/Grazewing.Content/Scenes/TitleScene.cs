@@ -15,7 +15,13 @@ static class TitleScene
             Rule(760, 0.9f).FadingWith(logo).At(0, -146),
             Heading("FLY CLOSE.  GRAZE THE FIRE.", 18, shadow: Halo()).FadingWith(logo).At(0, -176));
 
-        var manager = new TitleManager { mainBack_GO = veil, titleImage_GO = logo, startButton_GO = start, startButtonText_GO = text };
+        var manager = new TitleManager
+        {
+            mainBack_GO = veil,
+            titleImage_GO = logo,
+            startButton_GO = start,
+            startButtonText_GO = text,
+        };
         veil.OnClick(manager.StartBt);
         start.OnClick(manager.StartBt);
         return

@@ -39,7 +39,8 @@ public sealed partial class SoundManager : Component
     int startIndex;
 
     /// <summary>Plays an effect flat, its pitch off by up to <paramref name="pitchRange"/> either way.</summary>
-    public static void PlaySound(Type type, float volume, float pitchRange) => PlaySound(type, volume, pitchRange, audioSource_SE);
+    public static void PlaySound(Type type, float volume, float pitchRange) =>
+        PlaySound(type, volume, pitchRange, audioSource_SE);
 
     /// <summary>Plays an effect from the caller's own source.</summary>
     public static void PlaySound(Type type, float volume, float pitchRange, SoundSource source)

@@ -72,7 +72,9 @@ public sealed partial class TutorialManager : Component
 
         lessonCount = OutOf(MAX_TUTORIAL_NUM, clearTextOb);
         drainCount = OutOf(DRAIN_NUM, drainCountTextOb);
-        (shotKills, fangKills, homingKills) = (OutOf(1, destroyCountTextOb), OutOf(3, destroyCountTextOb), OutOf(6, destroyCountTextOb));
+        shotKills = OutOf(1, destroyCountTextOb);
+        fangKills = OutOf(3, destroyCountTextOb);
+        homingKills = OutOf(6, destroyCountTextOb);
         lessonCount.Show(0);
         drainCount.Show(0);
 

@@ -1,6 +1,6 @@
 namespace Grazewing.Game.World;
 
-/// <summary>The steps from a game over in a boss fight to the next try. Those below <see cref="COVER"/> are the dialog's.</summary>
+/// <summary>The steps from a lost boss fight to the next try. Those below <see cref="COVER"/> are the dialog's.</summary>
 public static class ContinueStep
 {
     public const int OPEN_MENU = 0;

@@ -103,7 +103,7 @@ public sealed partial class GameManager
         }
         else if (!fade.GetFadeOut())
         {
-            // The panel counts its own time and may lift a step early.
+            // The panel counts its own time, and lifts early if it began half covered.
             fadePanel.IsActive = true;
             fade.SetFadeAlpha(1);
         }

@@ -88,7 +88,8 @@ public class FlowTests
         session.StepUntil(() => Session.State == GAME_STATE.GAME_RUNNING, "the next try");
 
         Assert.Equal((true, checkpoint, 1), (isBossFight, Score.score, EnemyManager.enemies.Count));
-        Assert.Equal((1, 1), (Scenes.Find("Gauge_BossLife")!.Get<Gauge>().GetPreRate(), Player.playerScript.gaugeLife.GetPreRate()));
+        Assert.Equal(1, Scenes.Find("Gauge_BossLife")!.Get<Gauge>().GetPreRate());
+        Assert.Equal(1, Player.playerScript.gaugeLife.GetPreRate());
     }
 
     [Fact]

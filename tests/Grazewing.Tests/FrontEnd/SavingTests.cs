@@ -29,11 +29,13 @@ public class SavingTests
     public void Stored_settings_are_brought_into_range(double quality, double volume, float expectedVolume)
     {
         var host = new Host();
-        host.Preferences.Write(new Dictionary<string, double> { ["QUALITY_NUMBER"] = quality, ["BGM_VOL"] = volume, ["SE_VOL"] = volume });
+        host.Preferences.Write(
+            new Dictionary<string, double> { ["QUALITY_NUMBER"] = quality, ["BGM_VOL"] = volume, ["SE_VOL"] = volume });
 
         _ = new Session(host);
 
-        Assert.Equal((720, expectedVolume, expectedVolume), (Screen.Height, SaveLoadManager.GetBGMVol(), SaveLoadManager.GetSEVol()));
+        Assert.Equal(720, Screen.Height);
+        Assert.Equal((expectedVolume, expectedVolume), (SaveLoadManager.GetBGMVol(), SaveLoadManager.GetSEVol()));
     }
 
     [Fact]
@@ -66,7 +68,8 @@ public class SavingTests
         GameManager.SetGameState(GameManager.GAME_STATE.GAME_CLEAR);
         session.StepUntil(() => Session.IsShowing("ResultScene"), "the result");
 
-        Assert.Equal(["100 * 2 → 200", timeText, totalText], [TextOf("DRAIN value"), TextOf("TIME value"), TextOf("TOTAL value")]);
+        Assert.Equal(["100 * 2 → 200", timeText, totalText],
+            [TextOf("DRAIN value"), TextOf("TIME value"), TextOf("TOTAL value")]);
         session.Tap("Button_Start");
         Assert.Equal($"{total}", TextOf("Best"));
         Assert.Equal(0, Score.score);

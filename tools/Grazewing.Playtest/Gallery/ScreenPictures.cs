@@ -2,7 +2,7 @@ using static Grazewing.Game.Enemies.EnemyGenerator;
 
 namespace Grazewing.Playtest;
 
-/// <summary>Every screen, dialog and tutorial hint; the menus and the stage's display also at 4:3, at 21:9 and at Low quality.</summary>
+/// <summary>Every screen, dialog and tutorial hint; the main ones also at 4:3, at 21:9 and at Low quality.</summary>
 static class ScreenPictures
 {
     static readonly (string Name, int Width, int Quality)[] otherScreens = [("4x3", 960, 0), ("21x9", 1680, 0), ("low", 1280, 2)];
@@ -50,10 +50,8 @@ static class ScreenPictures
         Take("settings");
         session.Tap("Button_Close");
 
-        session.StartStage(Stage.S3);
-        session.Tap("Button_PlayerControlArea");
-        session.SkipTo(90);
-        session.Wait(5);
+        session.StartStage(Stage.S1);
+        session.Wait(3);
         Pointers.Send(session.Pointer, PointerAction.Press, Session.PlaceOf("Button_Shot"));
         Take("stage");
         Pointers.ReleaseAll();

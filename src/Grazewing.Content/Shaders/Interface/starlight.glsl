@@ -6,7 +6,7 @@ void main()
 {
     const float CELL = 34.0;
     vec2 cell = floor(vPoint / CELL);
-    vec3 chance = fract(sin(vec3(dot(cell, vec2(12.9, 78.2)), dot(cell, vec2(39.3, 11.1)), dot(cell, vec2(73.1, 52.2)))) * 43758.5);
+    vec3 chance = fract(sin(cell.x * vec3(12.9, 39.3, 73.1) + cell.y * vec3(78.2, 11.1, 52.2)) * 43758.5);
     float apart = length(vPoint - (cell + 0.15 + 0.7 * chance.xy) * CELL);
     float star = pow(chance.z, 7.0) * (0.75 + 0.25 * sin(uTime * 2.0 + 40.0 * chance.x)) * saturate(1.9 - apart);
 

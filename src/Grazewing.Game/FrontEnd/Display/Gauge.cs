@@ -86,7 +86,8 @@ public sealed class Gauge : Component
 
     public float GetPreRate() => targetRate;
 
-    public void SetMaterialColor(string name, float r, float g, float b, float a) => material?.SetColor(name, new Color(r, g, b, a));
+    public void SetMaterialColor(string name, float r, float g, float b, float a) =>
+        material?.SetColor(name, new Color(r, g, b, a));
 
     public void SetMaterialFloat(string name, float value) => material?.SetFloat(name, value);
 
