@@ -7,6 +7,7 @@ var tool = new RootCommand("Plays, photographs and measures the real game, with 
     MonkeyVerb.Command(),
     PatternsVerb.Command(),
     GalleryVerb.Command(),
+    BenchVerb.Command(),
     SoundsVerb.Command(),
     PostcardsVerb.Command(),
 };

@@ -9,10 +9,10 @@ public sealed class Studio
     readonly Camera camera;
 
     /// <summary>Restarts the engine; the studio lasts until the next start.</summary>
-    public Studio(Color background)
+    public Studio(Color background, int lines = 720)
     {
         GameStatics.Reset();
-        Runtime.Start(new Host());
+        Runtime.Start(new Host { WindowWidth = lines * 16 / 9, WindowHeight = lines });
         GameContent.Register();
 
         SceneObject rig = StageCameras.Build();
