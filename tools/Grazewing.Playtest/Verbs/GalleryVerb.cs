@@ -10,6 +10,8 @@ static class GalleryVerb
     [
         ("screen", ScreenPictures.Take),
         ("player", PlayerModelPictures.Take),
+        ("enemy-", EnemyPictures.Take),
+        ("boss-", BossPictures.Take),
         ("effect-", EffectGallery.Take),
         ("attack-", AttackPictures.Take),
         ("player", PlayerModelPictures.Take),

@@ -1,31 +1,43 @@
 namespace Grazewing.Content;
 
-/// <summary>Plain hoops that stand in for the enemies' models, with the bones and motions that the rules look for.</summary>
+/// <summary>The look of each enemy template: its model, bones and motions. The rules draw the core at its origin.</summary>
 public static class EnemyModels
 {
-    public static void Register() => Assets.Register("Mat/Toon_E2", ModelMaterials.DarkMetal);
+    static readonly Lazy<SpiderModel> spider = new(SpiderModel.Small), spiderQueen = new(SpiderModel.Queen);
+
+    public static void Register() => Assets.Register("Mat/Toon_E2", BossMetal);
 
     public static SceneObject Build(string template)
     {
-        (string[] paths, string[] motions) = template switch
+        var body = new SceneObject(template) { Tag = "Enemy" };
+        Material metal = ModelMaterials.DarkMetal(), glow = ModelMaterials.Glow(0.5f);
+        return template switch
         {
-            "EnemyS1" or "EnemySZ" => ([], ["idle", "walk"]),
-            "EnemyY1" => (
-                ["Y1_Armature/Root/spine/chest/neck/head", "Y1_Armature/Root/spine/chest/shoulder_R/arm1_R"],
-                ["idle", "fly", "shot", "blade"]),
-            "EnemyZ5" => ([$"{Player.CHEST_BONE}/IK.head/head", $"{Player.CHEST_BONE}/shoulder.R/arm1.R/arm2.R/hand.R"], []),
-            _ => (Array.Empty<string>(), Array.Empty<string>()),
+            "EnemyA" => NeedleModel.Model.Dress(body, metal, glow),
+            "EnemyA2" => ParasolModel.Machine.Dress(body, metal, glow),
+            "EnemyA4" => HoopModel.Machine.Dress(body, metal, glow),
+            "EnemyA5" => HydraModel.Machine.Dress(body, metal, glow),
+            "EnemyA7" => SawModel.Machine.Dress(body, metal, glow),
+            "EnemyB" => MantaModel.Machine.Dress(body, metal, glow),
+            "EnemyS1" => spider.Value.Dress(body, metal, glow),
+            "EnemySZ" => spiderQueen.Value.Dress(body, BossMetal(), glow),
+            "EnemyY1" => DuelistModel.Dress(body, metal, glow),
+            "EnemyZ1" => OrreryModel.Machine.Dress(body, BossMetal(), glow),
+            "EnemyZ2" => LaserWheelModel.Machine.Dress(body, Assets.Require<Material>("Mat/Toon_E2"), glow),
+            "EnemyZ3" => CannonEyeModel.Dress(body, BossMetal(), glow),
+            "EnemyZ4" => BladeCrownModel.Machine.Dress(body, BossMetal(), glow),
+            "EnemyZ5" => DarkTwinModel.Dress(body, BossMetal(), glow),
+            _ => throw new ArgumentException($"\"{template}\" has no model.", nameof(template)),
         };
+    }
 
-        var made = new SceneObject(template) { Tag = "Enemy" };
-        foreach (string path in paths)
-            path.Split('/').Aggregate(made, (parent, bone) => parent.Find(bone) ?? parent.Holding(new SceneObject(bone)).Child(bone));
-        if (motions.Length > 0)
-            made.Add(new Animator { Bones = [], Motions = [.. motions.Select(name => new Motion(name, 1, (_, _) => { }))] });
-
-        float radius = Tuning.Enemies.Single(tuning => tuning.Template == template).Radius;
-        var model = new Model(Shapes.Hoop(radius, radius / 8).Painted(new Paint(new Color(0.2f, 0.2f, 0.24f))));
-        Material metal = template == "EnemyZ2" ? Assets.Require<Material>("Mat/Toon_E2") : ModelMaterials.DarkMetal();
-        return model.Dress(made, metal, ModelMaterials.Glow());
+    /// <summary>They are only ever met at night, so their metal catches more light.</summary>
+    static Material BossMetal()
+    {
+        Material metal = ModelMaterials.DarkMetal();
+        metal.SetColor("_Shade", new Color(0.6f, 0.6f, 0.72f));
+        metal.SetColor("_Rim", new Color(0.72f, 0.72f, 0.86f, 0.45f));
+        metal.SetFloat("_Mirror", 0.3f);
+        return metal;
     }
 }

@@ -28,6 +28,8 @@ public sealed partial class Skeleton
         this.bones = [.. bones.SelectMany(bone => Opposite(bone.Name) == bone.Name ? [bone] : new[] { bone, Mirrored(bone) })];
     }
 
+    Skeleton(Skeleton first, Skeleton second) => (Name, bones) = (first.Name, [.. first.bones, .. second.bones]);
+
     public string Name { get; }
 
     public Bone this[string name] => bones[IndexOf(name)];
@@ -40,6 +42,9 @@ public sealed partial class Skeleton
         [.., '.' or '_', 'L'] => name[..^1] + 'R',
         _ => name,
     };
+
+    /// <summary>The same with further bones. The old ones keep their numbers, so their motions still fit.</summary>
+    public Skeleton With(params IEnumerable<Bone> more) => new(this, new Skeleton(Name, more));
 
     public Bone[] Chain(params string[] names) => [.. names.Select(name => this[name])];
 

@@ -1,0 +1,42 @@
+using Stage = Grazewing.Game.Enemies.EnemyGenerator.Stage;
+
+namespace Grazewing.Playtest;
+
+/// <summary>Each boss in its real fight: close up at rest, then attacking in each of its three phases.</summary>
+static class BossPictures
+{
+    static readonly (string Name, Stage Stage, float Radius, float Distance)[] bosses =
+    [
+        ("Z1", Stage.S1, 3.7f, 16), ("Z2", Stage.S2, 3.7f, 16), ("Z3", Stage.S3, 3.5f, 16), ("Z4", Stage.S4, 3.5f, 16),
+        ("Z5", Stage.S5, 1.1f, 9),
+    ];
+
+    static readonly (string Phase, float Life)[] phases = [("first", 1), ("middle", 0.6f), ("last", 0.3f)];
+
+    public static void Take(Album album)
+    {
+        foreach ((string name, Stage stage, float radius, float distance) in bosses.Where(boss => album.Wants($"boss-{boss.Name}-")))
+        {
+            var session = Session.In(stage);
+            session.KeepUnhurt();
+            session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
+            session.StepUntil(() => GameManager.isBossFight, "the boss");
+            Enemy boss = EnemyManager.enemies.Single(enemy => enemy.IsBoss);
+            boss.SetIsAtk(false);
+            boss.SetIsMoved(false);
+
+            var encounter = new Encounter(album, session, boss, gap: new Vector3(-2, -1.5f, -distance));
+            session.Wait(12);
+            encounter.TakeCloseUp($"boss-{name}-rest", new Vector3(-0.4f, 0.15f, -1), radius);
+
+            foreach ((string phase, float life) in phases)
+            {
+                Scenes.Find("Gauge_BossLife")!.Get<Gauge>().SetPreRate(life);
+                session.StepUntil(() => boss.eap.state == Enemy.ATTACK_STATE.NON, "the attack to end", limitSeconds: 60);
+                encounter.AwaitAttack();
+                session.Wait(1.8f);
+                encounter.Take($"boss-{name}-{phase}");
+            }
+        }
+    }
+}
