@@ -26,7 +26,18 @@ public static class ModelMaterials
         ["_Rim"] = new Color(0.62f, 0.62f, 0.75f, 0.4f),
         ["_Gloss"] = 0.45f,
         ["_Mirror"] = 0.2f,
-        ["_BulletLight"] = 1f,
+        ["_BulletLight"] = 0.35f,
+    };
+
+    /// <summary>For those that are met only at night, among thousands of red bullets: more of the moon, less of them.</summary>
+    public static Material MoonlitMetal() => new(Toon, RenderState.Solid)
+    {
+        ["_Color"] = Color.White,
+        ["_Shade"] = new Color(0.8f, 0.8f, 0.88f),
+        ["_Rim"] = new Color(0.84f, 0.84f, 0.96f, 0.6f),
+        ["_Gloss"] = 0.6f,
+        ["_Mirror"] = 0.34f,
+        ["_BulletLight"] = 0.2f,
     };
 
     /// <summary>For a model's seams on <see cref="GlowLayer"/>.</summary>

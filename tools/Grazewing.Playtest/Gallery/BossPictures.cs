@@ -7,16 +7,19 @@ static class BossPictures
 {
     static readonly (string Name, Stage Stage, float Radius, float Distance)[] bosses =
     [
-        ("Z1", Stage.S1, 3.7f, 16), ("Z2", Stage.S2, 3.7f, 16), ("Z3", Stage.S3, 3.5f, 16), ("Z4", Stage.S4, 3.5f, 16),
-        ("Z5", Stage.S5, 1.1f, 9),
+        ("Z1", Stage.S1, 3.9f, 16), ("Z2", Stage.S2, 3.7f, 16), ("Z3", Stage.S3, 3.5f, 16), ("Z4", Stage.S4, 3.5f, 16),
+        ("Z5", Stage.S5, 1.3f, 8),
     ];
 
     static readonly (string Phase, float Life)[] phases = [("first", 1), ("middle", 0.6f), ("last", 0.3f)];
 
     public static void Take(Album album)
     {
-        foreach ((string name, Stage stage, float radius, float distance) in bosses.Where(boss => album.Wants($"boss-{boss.Name}-")))
+        foreach ((string name, Stage stage, float radius, float distance) in bosses)
         {
+            if (!album.Wants($"boss-{name}-"))
+                continue;
+
             var session = Session.In(stage);
             session.KeepUnhurt();
             session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
@@ -24,9 +27,13 @@ static class BossPictures
             Enemy boss = EnemyManager.enemies.Single(enemy => enemy.IsBoss);
             boss.SetIsAtk(false);
             boss.SetIsMoved(false);
+            boss.Object.Position = boss.pos with { Y = (Boundary.Y_MIN + Boundary.Y_MAX) / 2 };
 
-            var encounter = new Encounter(album, session, boss, gap: new Vector3(-2, -1.5f, -distance));
-            session.Wait(12);
+            var encounter = new Encounter(album, session, boss, gap: new Vector3(-0.2f, -0.15f, -1) * distance);
+
+            // An open shield leaves the third boss in plain sight.
+            ((Enemy_Z1)boss).spWall?.SetWallSlide(11);
+            session.Wait(10);
             encounter.TakeCloseUp($"boss-{name}-rest", new Vector3(-0.4f, 0.15f, -1), radius);
 
             foreach ((string phase, float life) in phases)
@@ -34,7 +41,7 @@ static class BossPictures
                 Scenes.Find("Gauge_BossLife")!.Get<Gauge>().SetPreRate(life);
                 session.StepUntil(() => boss.eap.state == Enemy.ATTACK_STATE.NON, "the attack to end", limitSeconds: 60);
                 encounter.AwaitAttack();
-                session.Wait(1.8f);
+                session.Wait(2.6f);
                 encounter.Take($"boss-{name}-{phase}");
             }
         }

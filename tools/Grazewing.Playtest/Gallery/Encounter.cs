@@ -20,7 +20,7 @@ sealed class Encounter
     public void AwaitAttack()
     {
         Enemy.SetIsAtk(true);
-        Session.StepUntil(() => Enemy.eap.state == Enemy.ATTACK_STATE.RUNNING, $"{Enemy.Object.Name} to attack", limitSeconds: 40);
+        Session.StepUntil(() => Enemy.eap.state == Enemy.ATTACK_STATE.RUNNING, "an attack", limitSeconds: 40);
     }
 
     /// <summary>The screen as the player has it.</summary>

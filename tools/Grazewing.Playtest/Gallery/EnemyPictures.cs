@@ -16,9 +16,9 @@ static class EnemyPictures
         ("A5", ENEMY_A5, Stage.S1, 1.4f, behind),
         ("A7", ENEMY_A7, Stage.S1, 1.1f, behind),
         ("B", ENEMY_B1, Stage.S1, 2, ahead),
-        ("Y1", ENEMY_Y1, Stage.S1, 1.1f, ahead),
-        ("S1", ENEMY_S1, Stage.S2, 1.5f, ahead),
-        ("SZ", ENEMY_SZ, Stage.S5, 3.8f, ahead),
+        ("Y1", ENEMY_Y1, Stage.S1, 1.1f, new(-0.5f, 0, 1)),
+        ("S1", ENEMY_S1, Stage.S2, 1.7f, ahead),
+        ("SZ", ENEMY_SZ, Stage.S5, 4.2f, new(0.8f, -0.15f, 0.8f)),
     ];
 
     public static void Take(Album album)

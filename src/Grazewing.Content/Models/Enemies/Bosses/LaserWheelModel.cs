@@ -20,21 +20,22 @@ static class LaserWheelModel
 
     static Shape Rim()
     {
-        Shape felloe = Stock.Rim.Arc(2.02f, 0.24f, 0.3f, degrees: 23, sides: 4)
-            + Stock.Spike.Arc(2.42f, 0.07f, 0.12f, degrees: 15, sides: 3)
+        Shape felloe = Stock.Rim.Arc(2.02f, 0.27f, 0.3f, degrees: 23, sides: 4)
+            + Stock.Spike.Arc(2.48f, 0.09f, 0.12f, degrees: 15, sides: 3)
             + Fittings.Muzzle(0.22f, 0.62f).Turned(pitch: -90).Moved(0, 2.04f, -0.1f)
-            + Fittings.Thorn(0.16f, 0.6f).Moved(0, 2.2f, 0);
-        return felloe.Turned(roll: 180f / Spokes).Around(Vector3.UnitZ, Spokes) + Stock.Strut.Ring(2.02f, 0.1f, 0.1f, 24).Moved(0, 0, 0.2f);
+            + Fittings.Thorn(0.18f, 0.75f).Moved(0, 2.2f, 0);
+        Shape tie = Stock.Strut.Ring(2.02f, 0.1f, 0.1f, 24).Moved(0, 0, 0.2f);
+        return felloe.Turned(roll: 180f / Spokes).Around(Vector3.UnitZ, Spokes) + tie;
     }
 
+    /// <summary>Drawn facing +Z, and turned round to the player.</summary>
     static Shape Lance()
     {
         Shape tine = Stock.Armour.Sweep(1,
-            new(0.1f, 0.95f, -0.1f, 0.05f), new(0.17f, 1.5f, -0.2f, 0.09f, 0.14f), new(0.24f, 2.25f, -0.3f, 0.17f, 0.22f),
-            new(0.11f, 3.2f, -0.15f, 0));
-        Shape beam = Stock.Light.Sweep(1, new(0, 1, 0, 0.04f), new(0, 2.3f, 0.2f, 0.075f), new(0, 2.85f, 0.15f, 0));
-        return (tine.Scaled(1, 1, -1).Moved(0, 0, -0.0f).Paired().Moved(0, 0, 0) + beam).Scaled(1, 1, -1)
-            + Fittings.Orb(0.2f).Turned(pitch: 90).Moved(0, 1.05f, -0.1f);
+            new(0.1f, 0.95f, 0.1f, 0.05f), new(0.17f, 1.5f, 0.2f, 0.1f, 0.14f), new(0.29f, 2.3f, 0.3f, 0.21f, 0.22f),
+            new(0.13f, 3.4f, 0.15f, 0));
+        Shape beam = Stock.Light.Sweep(1, new(0, 1, 0.1f, 0.04f), new(0, 2.3f, 0.25f, 0.08f), new(0, 3, 0.15f, 0));
+        return (tine.Paired() + beam + Fittings.Orb(0.2f).Moved(0, 1.08f, 0.14f)).Turned(yaw: 180);
     }
 
     static Shape Hub()

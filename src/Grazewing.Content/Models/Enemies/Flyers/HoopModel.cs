@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>The flyer that blows rings: an open hoop, which comes apart in four as it fires, before a smaller one.</summary>
+/// <summary>The flyer that blows rings: an open hoop, which comes apart in four as it fires.</summary>
 static class HoopModel
 {
     static readonly Rosette quarters = new("quarter", "hoop", 4, Vector3.UnitZ, hinge: new(0, 0.6f, 0));
@@ -10,8 +10,9 @@ static class HoopModel
         rig.Spin(Pose.Rest.Turn("hoop", roll: 360)), quarters.Flex(rig, slide: new Vector3(0, 0.12f, -0.08f)));
 
     static Shape Quarter() => Stock.Rim.Arc(0.6f, 0.095f, 0.11f, degrees: 43, sides: 4)
-        + Stock.Armour.Rib(1, new(0, 0.5f, -0.24f, 0), new(0, 0.68f, -0.08f, 0.11f, 0.07f), new(0, 0.66f, 0.16f, 0.08f, 0.05f),
-            new(0, 0.5f, 0.44f, 0)).Scaled(1, 1, 1).Turned(yaw: 180);
+        + Stock.Vented.Rib(1,
+            new(0, 0.72f, 0.5f, 0), new(0, 0.7f, 0.12f, 0.09f, 0.07f), new(0, 0.66f, -0.1f, 0.13f, 0.1f),
+            new(0, 0.44f, -0.3f, 0));
 
     static Shape Funnel()
     {

@@ -20,7 +20,7 @@ static class HydraModel
     /// <summary>Each scale is an arrowhead that runs into the next.</summary>
     static Shape Neck() => Shape.Join(Enumerable.Range(0, Scales).Select(i =>
     {
-        float girth = 0.1f + 0.012f * i;
+        float girth = 0.12f + 0.012f * i;
         return Stock.Spike.Sweep(1, At(i - 0.15f, 0), At(i + 0.1f, girth), At(i + 1.2f, girth * 0.45f))
             + Fittings.Gem(0.04f, 0.16f).Moved(Curves.Through(spine, (i + 0.8f) * 3 / Scales) - Vector3.UnitZ * girth * 0.5f);
 
@@ -34,9 +34,10 @@ static class HydraModel
     static Shape Head()
     {
         Shape jaw = Stock.Armour.Rib(1,
-            new(0, -0.2f, 0.16f, 0), new(0, 0.02f, 0.07f, 0.15f, 0.1f), new(0, 0.22f, 0.13f, 0.09f, 0.06f), new(0, 0.4f, 0.08f, 0));
+            new(0, -0.26f, 0.22f, 0), new(0, 0.02f, 0.07f, 0.18f, 0.12f), new(0, 0.22f, 0.15f, 0.11f, 0.07f),
+            new(0, 0.44f, 0.1f, 0));
         return (jaw.Around(Vector3.UnitY, 2) + Fittings.Gem(0.09f, 0.34f).Moved(0, 0.14f, 0))
             .Turned(Rotations.Looking(new Vector3(0.5f, 1, 0.1f), new Vector3(0.75f, -0.4f, -0.7f)))
-            .Turned(Quaternion.Identity).Moved(spine[^1]);
+            .Moved(spine[^1]);
     }
 }

@@ -20,27 +20,29 @@ static class MantaModel
             new(0, 0.02f, 1.95f, 0), new(0, 0.36f, 1.25f, 0.34f, 0.2f), new(0, 0.7f, 0.5f, 0.5f, 0.22f),
             new(0, 0.84f, -0.2f, 0.24f, 0.12f), new(0, 0.9f, -0.5f, 0));
         Shape jaw = Stock.Armour.Rib(1,
-            new(0, -0.8f, -0.35f, 0.1f), new(0, -0.68f, 0.4f, 0.36f, 0.2f), new(0, -0.36f, 1.05f, 0.24f, 0.14f), new(0, -0.2f, 1.6f, 0));
+            new(0, -0.8f, -0.35f, 0.1f), new(0, -0.68f, 0.4f, 0.36f, 0.2f), new(0, -0.36f, 1.05f, 0.24f, 0.14f),
+            new(0, -0.2f, 1.6f, 0));
         Shape fin = Stock.Sickle.Sweep(1, new(0.7f, 0.7f, 0, 0), new(0.1f, 1.02f, 0, 0.2f, 0.07f), new(-0.7f, 1.5f, 0, 0));
         Shape cheek = Stock.Armour.Rib(1,
-            new(0, 0.2f, 1.55f, 0), new(0, 0.52f, 0.95f, 0.2f, 0.14f), new(0, 0.76f, 0.3f, 0.24f, 0.16f), new(0, 0.78f, -0.35f, 0.12f));
-        Shape eye = Fittings.Gem(0.08f, 0.55f).Turned(pitch: 100, yaw: -24).Moved(0.3f, 0.24f, 1.25f);
+            new(0, 0.2f, 1.55f, 0), new(0, 0.52f, 0.95f, 0.2f, 0.14f), new(0, 0.76f, 0.3f, 0.24f, 0.16f),
+            new(0, 0.78f, -0.35f, 0.12f));
+        Shape eye = Fittings.Gem(0.09f, 0.6f).Turned(pitch: 108, yaw: -26).Moved(0.38f, 0.25f, 1.15f);
         return back + jaw + fin.Turned(yaw: -90) + (cheek.Turned(roll: -90) + eye).Paired()
             + Stock.Rim.Ring(0.78f, 0.11f, 0.13f, 12).Moved(0, 0, -0.35f);
     }
 
-    /// <summary>Three blades, drawn as seen from above.</summary>
+    /// <summary>Three swept blades, one above the other, so that it is as broad from behind as from above.</summary>
     static Shape Wing()
     {
-        Shape leading = Stock.Blade.Sweep(2,
-            new(0.7f, 0.4f, 0, 0.42f, 0.14f), new(1.4f, 0.2f, -0.2f, 0.34f, 0.12f), new(1.95f, -0.3f, -0.16f, 0.18f, 0.07f),
-            new(2.15f, -1, 0.2f, 0));
-        Shape middle = Stock.Spike.Sweep(1, new(0.8f, 0.1f, 0, 0.1f), new(1.35f, -0.35f, 0.05f, 0.2f, 0.08f), new(1.7f, -1.05f, 0.42f, 0));
-        Shape tip = Stock.Sickle.Sweep(1, new(0.2f, 0, 0, 0), new(-0.15f, 0.2f, 0, 0.14f, 0.05f), new(-0.7f, 0.6f, 0, 0));
-        return ((leading + middle).Turned(pitch: 90) + tip.Turned(yaw: -90).Turned(roll: -20).Moved(1.6f, 0.24f, 0)).On("wing.R");
+        Shape blade = Stock.Blade.Sweep(1,
+            new(-0.1f, 0.2f, 0, 0.3f, 0.14f), new(0.55f, 0.1f, -0.16f, 0.46f, 0.15f), new(1.15f, -0.3f, -0.14f, 0.26f, 0.09f),
+            new(1.5f, -1, 0.16f, 0)).Turned(pitch: 66);
+        Shape fan = blade + blade.Scaled(0.8f).Turned(roll: 30).Moved(0, 0.1f, 0.15f)
+            + blade.Scaled(0.66f).Turned(roll: -26).Moved(0, -0.1f, 0);
+        return fan.Moved(0.8f, 0, 0.2f).On("wing.R");
     }
 
-    static Shape Petal() => Stock.Armour.Rib(1,
-            new(0, 0.8f, -0.35f, 0.14f, 0.06f), new(0, 0.84f, -0.75f, 0.28f, 0.1f), new(0, 0.58f, -1.35f, 0))
+    static Shape Petal() =>
+        Stock.Armour.Rib(1, new(0, 0.8f, -0.35f, 0.14f, 0.06f), new(0, 0.84f, -0.75f, 0.28f, 0.1f), new(0, 0.58f, -1.35f, 0))
         + Fittings.Muzzle(0.13f, 0.5f).Turned(pitch: -112).Moved(0, 0.76f, -0.5f);
 }

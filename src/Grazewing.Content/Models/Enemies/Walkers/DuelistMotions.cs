@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>How the humanoid hovers, cruises, shoots and strikes. The gun arm stays straight, as the rules aim its shoulder.</summary>
+/// <summary>How the humanoid hovers, cruises, shoots and strikes. The rules aim its gun arm, so that stays straight.</summary>
 static class DuelistMotions
 {
     static readonly Pose hovering = Pose.Rest
@@ -10,12 +10,14 @@ static class DuelistMotions
     static readonly Pose cruising = Pose.Rest
         .Turn("Root", pitch: 24).Turn("neck", pitch: -20).Turn("fin_*", yaw: 12)
         .Turn("arm1_R", pitch: 14, roll: 24).Turn("arm1_L", pitch: 16, roll: -34).Turn("arm2_L", roll: -18)
-        .Turn("leg1_R", pitch: -12, roll: 7).Turn("leg2_R", pitch: 48).Turn("leg1_L", pitch: 12, roll: -6).Turn("leg2_L", pitch: 16);
+        .Turn("leg1_R", pitch: -12, roll: 7).Turn("leg2_R", pitch: 48)
+        .Turn("leg1_L", pitch: 12, roll: -6).Turn("leg2_L", pitch: 16);
 
     static readonly Pose braced = Pose.Rest
         .Turn("chest", yaw: -24).Turn("neck", yaw: 24).Turn("fin_*", yaw: -16)
         .Turn("arm1_R", pitch: -88, yaw: 24).Turn("arm1_L", pitch: 20, roll: -44).Turn("arm2_L", roll: -12)
-        .Turn("leg1_R", pitch: -44, roll: 14).Turn("leg2_R", pitch: 70).Turn("leg1_L", pitch: 16, roll: -16).Turn("leg2_L", pitch: 14);
+        .Turn("leg1_R", pitch: -44, roll: 14).Turn("leg2_R", pitch: 70)
+        .Turn("leg1_L", pitch: 16, roll: -16).Turn("leg2_L", pitch: 14);
 
     static readonly Pose lunging = Pose.Rest
         .Turn("Root", pitch: 20).Turn("neck", pitch: -16).Turn("arm1_R", pitch: 24, roll: 36)

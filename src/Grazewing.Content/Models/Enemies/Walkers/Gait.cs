@@ -11,7 +11,7 @@ public sealed class Gait : Component
 
     const float StepHeight = 0.24f;
 
-    /// <summary>A foot that is left further than this from where it rests is dragged along, as when the body is knocked back.</summary>
+    /// <summary>A foot left further than this from its place at rest is dragged along, as in a knock-back.</summary>
     const float Reach = 0.55f;
 
     Animator animator = null!;
@@ -112,7 +112,8 @@ public sealed class Gait : Component
             float span = Vector3.Distance(hip, ankle);
             float along = MathF.Min((span * span + thigh * thigh - shin * shin) / (2 * span), thigh);
             Vector3 line = (ankle - hip) / span;
-            Vector3 knee = hip + line * along + Vector3.Cross(side, line) * MathF.Sqrt(MathF.Max(thigh * thigh - along * along, 0));
+            float rise = MathF.Sqrt(MathF.Max(thigh * thigh - along * along, 0));
+            Vector3 knee = hip + line * along + Vector3.Cross(side, line) * rise;
 
             Lay(bones[0], knee - hip);
             Lay(bones[1], ankle - knee);

@@ -21,7 +21,8 @@ static class Fittings
 
     /// <summary>A faceted ball, split by light at its equator and centred on the origin.</summary>
     public static Shape Orb(float radius, int sides = 6) => Stock.Revolve(sides,
-        (0, -1, Iron), (0.7f, -0.7f, Steel), (1, -0.2f, Ember), (1, 0.2f, Steel), (0.7f, 0.7f, Iron), (0, 1, Soot)).Scaled(radius);
+        (0, -1, Iron), (0.7f, -0.7f, Steel), (1, -0.2f, Ember), (1, 0.2f, Steel), (0.7f, 0.7f, Iron), (0, 1, Soot))
+        .Scaled(radius);
 
     public static Shape Thorn(float width, float length) =>
         Stock.Spike.Sweep(1, new(0, 0, 0, width * 0.6f), new(0, length * 0.25f, 0, width, width * 0.6f), new(0, length, 0, 0));

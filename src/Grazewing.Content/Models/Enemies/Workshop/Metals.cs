@@ -7,10 +7,10 @@ static class Metals
     public static readonly Paint Iron = new(new Color(0.16f, 0.165f, 0.21f));
 
     /// <summary>For bevels, which draw a dark shape's outline against the night.</summary>
-    public static readonly Paint Steel = new(new Color(0.5f, 0.51f, 0.58f));
+    public static readonly Paint Steel = new(new Color(0.6f, 0.6f, 0.66f));
 
     /// <summary>For the sides that face the core, as if it lit them.</summary>
-    public static readonly Paint Cinder = new(new Color(0.36f, 0.02f, 0.04f), Glow: 0.4f);
+    public static readonly Paint Cinder = new(new Color(0.27f, 0.01f, 0.03f), Glow: 0.4f);
 
-    public static readonly Paint Ember = new(new Color(1, 0.08f, 0.06f), Glow: 1);
+    public static readonly Paint Ember = new(new Color(0.95f, 0.05f, 0.04f), Glow: 1);
 }
