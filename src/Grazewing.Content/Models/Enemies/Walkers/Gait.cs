@@ -12,11 +12,10 @@ public sealed class Gait : Component
     const float StepHeight = 0.24f;
 
     /// <summary>A foot left further than this from its place at rest is dragged along, as in a knock-back.</summary>
-    const float Reach = 0.55f;
+    const float Reach = 0.8f;
 
     Animator animator = null!;
     Leg[] legs = [];
-    Vector3 lastPosition;
 
     /// <summary>The bones at rest.</summary>
     public required Skeleton Rig { get; init; }
@@ -42,9 +41,8 @@ public sealed class Gait : Component
     // Only now has the spawner stood it on its block.
     protected override void OnStart()
     {
-        lastPosition = Object.Position;
         foreach (Leg leg in legs)
-            leg.Foot = ToWorld(leg.Home);
+            leg.Foot = leg.LastHome = ToWorld(leg.Home);
     }
 
     protected override void OnLateFrame()
@@ -52,11 +50,9 @@ public sealed class Gait : Component
         if (animator.Speed == 0 || Clock.DeltaTime == 0)
             return;
 
-        Vector3 stride = Limited((Object.Position - lastPosition) / Clock.DeltaTime * Seconds / 2, 2 * Reach * Size);
-        lastPosition = Object.Position;
         foreach (Leg leg in legs)
         {
-            Step(leg, stride);
+            Step(leg);
             Vector3 local = (leg.Foot - Object.Position).Turned(Quaternion.Conjugate(Object.Rotation));
             local = leg.Home + Limited((local - leg.Home) with { Y = 0 }, Reach * Size);
             leg.Foot = ToWorld(local);
@@ -64,9 +60,13 @@ public sealed class Gait : Component
         }
     }
 
-    /// <param name="stride">How far the body moves while a foot is in the air, and again while it is down.</param>
-    void Step(Leg leg, Vector3 stride)
+    void Step(Leg leg)
     {
+        // The body carries the foot's resting place one stride while the foot is in the air, and another while it is down.
+        Vector3 home = ToWorld(leg.Home);
+        Vector3 stride = Limited((home - leg.LastHome) / Clock.DeltaTime * Seconds / 2, Reach * Size);
+        leg.LastHome = home;
+
         float swing = animator.State == "walk" ? (2 * animator.NormalizedTime + leg.Tripod) % 2 : 2;
         if (swing < leg.Swing)
             leg.LiftOff = leg.Foot;
@@ -74,7 +74,7 @@ public sealed class Gait : Component
 
         if (swing < 1)
         {
-            leg.Foot = Vector3.Lerp(leg.LiftOff, ToWorld(leg.Home) + stride * (1.5f - swing), Curves.Ease(swing));
+            leg.Foot = Vector3.Lerp(leg.LiftOff, home + stride * (1.5f - swing), Curves.Ease(swing));
             leg.Lift = float.SinPi(swing);
         }
         else
@@ -90,7 +90,8 @@ public sealed class Gait : Component
     /// <summary>A thigh, a shin and a claw.</summary>
     sealed class Leg(Bone[] rest, SceneObject[] bones, int tripod)
     {
-        public Vector3 Foot, LiftOff;
+        /// <summary>In the world.</summary>
+        public Vector3 Foot, LiftOff, LastHome;
         public float Lift;
 
         /// <summary>From 0 to 1 in the air, and on to 2 on the ground.</summary>
@@ -98,6 +99,7 @@ public sealed class Gait : Component
 
         public int Tripod => tripod;
 
+        /// <summary>Where the foot rests, in the body's space.</summary>
         public Vector3 Home => rest[2].Tail;
 
         /// <summary>Bends the knee upward so that the claw's tip is on a spot, given in the body's space.</summary>
