@@ -9,7 +9,8 @@ public sealed partial class Enemy_Z1
     {
         if (Enters(Phase.Middle) || Enters(Phase.Last))
         {
-            arrayUnique4A = new([1, 3, 0, 2]);
+            if (!IsLastPhase)
+                arrayUnique4A = new([1, 3, 0, 2]);
             arrayUnique3A.Shuffle();
             arrayUnique3B.Shuffle();
         }

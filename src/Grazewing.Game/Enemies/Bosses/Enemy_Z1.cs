@@ -21,18 +21,24 @@ public sealed partial class Enemy_Z1 : Enemy
     /// <summary>Attacks started.</summary>
     public int atkGeneCounter;
 
-    // The number in a deck's name is how many cards it holds.
-    ArrayUnique arrayUnique2A = null!, arrayUnique3A = null!, arrayUnique3B = null!;
-    ArrayUnique arrayUnique4A = null!, arrayUnique5A = null!, arrayUnique6A = null!;
+    // Two decks of each size; the number in a name is how many cards it holds. Of the second ones only 3B is drawn from.
+    ArrayUnique arrayUnique2A = null!, arrayUnique2B = null!;
+    ArrayUnique arrayUnique3A = null!, arrayUnique3B = null!;
+    ArrayUnique arrayUnique4A = null!, arrayUnique4B = null!;
+    ArrayUnique arrayUnique5A = null!, arrayUnique5B = null!;
+    ArrayUnique arrayUnique6A = null!, arrayUnique6B = null!;
 
-    /// <summary>The last phase whose decks have been laid out.</summary>
-    Phase dealtPhase;
+    /// <summary>Whether the decks of the last phase (A) and of the middle phase (B) have been laid out.</summary>
+    bool isShuffleA, isShuffleB;
 
     /// <summary>The next attack follows this one without a wait.</summary>
     bool isTowTimesInARow;
 
     SceneObject? head, arm, hand;
     Vector3 startPos;
+
+    /// <summary>The direction last worked out, to face in or to move along.</summary>
+    Vector3 targetVec;
     float lerpRate;
     float moveWaitTime;
     bool isMooving;
@@ -78,8 +84,11 @@ public sealed partial class Enemy_Z1 : Enemy
         base.OnCreate();
         eap.ChangeDNum(100);
         spWall = Object.TryGet<SpriteWall>();
-        (arrayUnique2A, arrayUnique3A, arrayUnique3B) = (Shuffled(2), Shuffled(3), Shuffled(3));
-        (arrayUnique4A, arrayUnique5A, arrayUnique6A) = (Shuffled(4), Shuffled(5), Shuffled(6));
+        (arrayUnique2A, arrayUnique2B) = (Shuffled(2), Shuffled(2));
+        (arrayUnique3A, arrayUnique3B) = (Shuffled(3), Shuffled(3));
+        (arrayUnique4A, arrayUnique4B) = (Shuffled(4), Shuffled(4));
+        (arrayUnique5A, arrayUnique5B) = (Shuffled(5), Shuffled(5));
+        (arrayUnique6A, arrayUnique6B) = (Shuffled(6), Shuffled(6));
 
         if (type == TYPE.ENEMY_Z5)
         {
@@ -101,8 +110,7 @@ public sealed partial class Enemy_Z1 : Enemy
             return;
 
         SetHeadRotate();
-        if (eap.state == ATTACK_STATE.RUNNING)
-            SetArmRotate();
+        SetAttack(deltaTime);
     }
 
     protected override void AttackStateNon()
@@ -154,9 +162,10 @@ public sealed partial class Enemy_Z1 : Enemy
     /// <summary>True once in the middle or the last phase, when its decks are to be laid out.</summary>
     bool Enters(Phase phase)
     {
-        if (CurrentPhase != phase || dealtPhase == phase)
+        ref bool isLaidOut = ref phase == Phase.Last ? ref isShuffleA : ref isShuffleB;
+        if (CurrentPhase != phase || isLaidOut)
             return false;
-        dealtPhase = phase;
+        isLaidOut = true;
         return true;
     }
 
@@ -167,7 +176,8 @@ public sealed partial class Enemy_Z1 : Enemy
             // She turns only part of the way to the player; her head does the rest.
             Vector3 toPlayer = (Player.pPos - pos).Unit();
             Vector3 level = new Vector3(toPlayer.X * 0.5f, 0, toPlayer.Z).Unit();
-            Object.Rotation = Rotations.Looking(level with { Y = toPlayer.Y * 0.33f }, MyMath.up);
+            targetVec = (level with { Y = toPlayer.Y * 0.33f }).Unit();
+            Object.Rotation = Rotations.Looking(targetVec, MyMath.up);
         }
         else
         {
@@ -197,7 +207,10 @@ public sealed partial class Enemy_Z1 : Enemy
         // A move too short to see or too long to follow is replaced by one that runs mostly across the view.
         Vector3 way = targetPos - pos;
         if (way.Length() is < 6 or > 18)
-            targetPos = InArena(pos + (way with { Z = way.Z * 0.2f }).Unit() * Math.Clamp(way.Length(), 6, 18));
+        {
+            targetVec = (way with { Z = way.Z * 0.2f }).Unit();
+            targetPos = InArena(pos + targetVec * Math.Clamp(way.Length(), 6, 18));
+        }
 
         (startPos, isMooving, moveWaitTime) = (pos, true, Rng.Range(4, 6));
 
@@ -248,6 +261,13 @@ public sealed partial class Enemy_Z1 : Enemy
     }
 
     void SetHeadRotate() => head!.Rotation = Rotations.Looking(peVec, MyMath.up);
+
+    /// <summary>While she attacks she points at the player. The arm snaps there, so the frame's length plays no part.</summary>
+    void SetAttack(float deltaTime)
+    {
+        if (eap.state == ATTACK_STATE.RUNNING)
+            SetArmRotate();
+    }
 
     void SetArmRotate()
     {

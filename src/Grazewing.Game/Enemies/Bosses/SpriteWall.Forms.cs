@@ -8,11 +8,17 @@ public sealed partial class SpriteWall
     /// <summary>How far the ring tilts out of the line to the player: in its usual swing, and when it is open.</summary>
     const float RING_ANGLE_A = 18, RING_ANGLE_B = 90;
 
+    /// <summary>Through the sphere's poles.</summary>
+    static readonly Vector3 axis = Vector3.UnitY;
+
     /// <summary>Each disc's direction in the closed sphere.</summary>
     static readonly Vector3[] homes = [.. Enumerable.Range(0, MAX_NUM).Select(Home)];
 
     /// <summary>Each disc's degrees per second around the ring, the angle it has gone, and its distance off the plane.</summary>
     readonly float[] speeds = new float[MAX_NUM], angleB = new float[MAX_NUM], offset = new float[MAX_NUM];
+
+    /// <summary>The axis that the ring's discs circle.</summary>
+    Vector3 axisB;
 
     /// <summary>The axis that the ring swings about, which drifts from one random direction to the next.</summary>
     Vector3 axisC, axisCStart, axisCTarget;
@@ -55,13 +61,13 @@ public sealed partial class SpriteWall
     {
         float elevation = Tier(disc) * ANGLE * 0.3f * MathF.Sqrt(1 - 0.015f * Tier(disc));
         bool isOddRow = disc / CIRCLE_NUM % 2 == 1;
-        return MyMath.forward.Turned(isOddRow ? -elevation : elevation, MyMath.right).Turned(Azimuth(disc), MyMath.up);
+        return MyMath.forward.Turned(isOddRow ? -elevation : elevation, MyMath.right).Turned(Azimuth(disc), axis);
     }
 
     void SetSphereVec()
     {
         for (int i = 0; i < MAX_NUM; i++)
-            (vecA[i], orthVec[i]) = (homes[i], Vector3.Cross(homes[i], MyMath.up).Unit());
+            (vecA[i], vecB[i], orthVec[i]) = (homes[i], -homes[i], Vector3.Cross(homes[i], axis).Unit());
     }
 
     void Restore(Type form, int hitPoints, float seconds)
@@ -107,7 +113,7 @@ public sealed partial class SpriteWall
     void MoveRing(float dt)
     {
         Vector3 spoke = pVec.Turned(ringAxisCangle * MathF.Sin(MathF.Tau * angleC), axisC);
-        Vector3 axisB = Vector3.Cross(spoke, axisC);
+        axisB = Vector3.Cross(spoke, axisC);
         for (int i = 0; i < MAX_NUM; i++)
         {
             if (isDestroyed[i])
@@ -115,7 +121,7 @@ public sealed partial class SpriteWall
             angleB[i] += speeds[i] * dt;
             vecA[i] = spoke.Turned(Azimuth(i) + angleB[i], axisB);
             orthVec[i] = Vector3.Cross(vecA[i], axisB).Unit();
-            posA[i] = tfPos + vecA[i] * spaces[i] + axisB * offset[i];
+            Place(i, hub: tfPos + axisB * offset[i]);
         }
     }
 
@@ -130,14 +136,22 @@ public sealed partial class SpriteWall
             if (mainLaserTime <= 0)
             {
                 MyMath.SetVec_A_To_B(ref vecA[i], homes[i], 1.2f * dt, 0.01f);
-                orthVec[i] = Vector3.Cross(vecA[i], MyMath.up).Unit();
+                orthVec[i] = Vector3.Cross(vecA[i], axis).Unit();
             }
             else if (fromPlayerLine.Length() < 0.5f)
             {
                 vecA[i] += fromPlayerLine.Unit() * (0.12f * dt);
             }
 
-            posA[i] = tfPos + vecA[i] * spaces[i];
+            Place(i, hub: tfPos);
         }
+    }
+
+    /// <summary>Sets a disc's two faces back to back, out from the hub along the disc's direction.</summary>
+    void Place(int disc, Vector3 hub)
+    {
+        vecB[disc] = -vecA[disc];
+        posA[disc] = hub + vecA[disc] * spaces[disc];
+        posB[disc] = posA[disc] + vecB[disc] * CLOSE_MARGIN;
     }
 }

@@ -31,12 +31,15 @@ public sealed partial class SpriteWall : Component
     /// <summary>Seconds for which the shield stays open.</summary>
     public float mainLaserTime;
 
-    /// <summary>The centre of each disc.</summary>
+    /// <summary>The centre of each disc's front face.</summary>
     public readonly Vector3[] posA = new Vector3[MAX_NUM];
     public readonly bool[] isDestroyed = new bool[MAX_NUM];
 
     /// <summary>Each disc's outward direction, and the direction of its first corner.</summary>
     readonly Vector3[] vecA = new Vector3[MAX_NUM], orthVec = new Vector3[MAX_NUM];
+
+    /// <summary>The centre of each disc's back face, and the way that face looks.</summary>
+    readonly Vector3[] posB = new Vector3[MAX_NUM], vecB = new Vector3[MAX_NUM];
 
     /// <summary>Each disc's distance from the boss, and its width.</summary>
     readonly float[] spaces = new float[MAX_NUM], size = new float[MAX_NUM];
@@ -44,6 +47,9 @@ public sealed partial class SpriteWall : Component
 
     CircleBatcher circleBatcher = null!;
     Gauge lifeGauge = null!;
+
+    /// <summary>The boss's object and its position, the centre of the shield.</summary>
+    SceneObject tf = null!;
     Vector3 tfPos;
 
     /// <summary>The direction of the player.</summary>
@@ -146,6 +152,7 @@ public sealed partial class SpriteWall : Component
         for (int face = 0; face < 2 * MAX_NUM; face++)
             circleBatcher.ChangeColor(face % 2 == 0 ? ringColor : backColor, face);
 
+        tf = Object;
         lifeGauge = Scenes.Find("Canvas")!.Child("Gauge_BossLife").Get<Gauge>();
         isHard = SelectManager.level == SelectManager.Level.Hard;
         FindPlayer();
@@ -167,7 +174,7 @@ public sealed partial class SpriteWall : Component
 
     void FindPlayer()
     {
-        tfPos = Object.Position;
+        tfPos = tf.Position;
         pVec = (Player.pPos - tfPos).Unit();
     }
 
@@ -205,7 +212,7 @@ public sealed partial class SpriteWall : Component
             if (isDestroyed[i])
                 continue;
             AddFace(posA[i], vecA[i], i);
-            AddFace(posA[i] - vecA[i] * CLOSE_MARGIN, -vecA[i], i);
+            AddFace(posB[i], vecB[i], i);
         }
 
         circleBatcher.SetVerticesColors();

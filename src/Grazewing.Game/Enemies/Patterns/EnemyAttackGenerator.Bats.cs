@@ -103,7 +103,7 @@ public partial class EnemyAttackGenerator
         for (int i = 0; i < eap.layerNum * eap.num; i++)
         {
             Vector3 offset = i == 0 ? Vector3.Zero : new Vector3(RandomWithin(spread), 0, RandomWithin(spread));
-            Vector3 point = Player.pPos + offset with { Y = -2.5f };
+            Vector3 point = Player.pPos - Vector3.UnitY * 2.5f + offset;
             SummonBat(eap, point, Vector3.UnitY, markerSize: 1.6f, delay: 2.5f * Rng.Range(0.66f, 1));
         }
         (eap.vec, eap.pos) = (aim, origin);

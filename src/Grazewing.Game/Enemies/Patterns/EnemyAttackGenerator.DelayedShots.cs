@@ -186,7 +186,7 @@ public partial class EnemyAttackGenerator
         if (eap.countB == 0)
         {
             Vector3 aim = LeadPlayer(posTimeA, eap.speed);
-            quaA = Rotations.About(Vector3.Cross(eap.vec, aim), AngleBetween(eap.vec, aim));
+            quaA = Rotations.About(Vector3.Cross(eap.vec, aim), MyMath.GetAngleOf2Vector(eap.vec, aim));
         }
 
         eap.dVecs[0] = eap.dVecs[0].Turned(quaA);

@@ -121,7 +121,7 @@ public partial class EnemyAttackGenerator
         }
 
         // The emitters aim parallel, so the player lies inwards of each. Later sweeps are jittered to move their gaps.
-        float inwards = AngleBetween(aim, TowardPlayer(EmitterPos(0)));
+        float inwards = MyMath.GetAngleOf2Vector(aim, TowardPlayer(EmitterPos(0)));
         float middle = -inwards - (eap.count == 0 ? 0 : RandomWithin(1.5f * eap.angle));
         SweepAngle = middle - halfSweep;
         SweepEnd = middle + halfSweep;

@@ -236,8 +236,7 @@ public partial class EnemyAttackGenerator
         float spacing = inRows ? 4 * eap.size : 0;
         if (aimed)
         {
-            Vector3 nearest = default;
-            MyMath.GetNearPoint_PointToLineSegment(Player.pPos, origin + beam * MainLaserLength, origin, ref nearest);
+            Vector3 nearest = MyMath.NearPoint(Player.pPos, origin + beam * MainLaserLength, origin);
             for (int i = 0; i < rowLength; i++)
             {
                 eap.pos = nearest - beam * FanOffset(i, spacing);

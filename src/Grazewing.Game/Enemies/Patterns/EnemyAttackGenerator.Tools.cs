@@ -95,27 +95,10 @@ public partial class EnemyAttackGenerator
 
     static float RandomSign() => Rng.Value < 0.5f ? -1 : 1;
 
-    static Vector3 RandomDirection()
-    {
-        Vector3 direction = default;
-        MyMath.SetRandomVector3(ref direction);
-        return direction;
-    }
+    static Vector3 RandomDirection() => MyMath.GetRandomVector3();
 
-    static Vector3 RandomPerpendicular(Vector3 direction)
-    {
-        Vector3 perpendicular = default;
-        MyMath.SetOrthogonalVector3(direction, ref perpendicular);
-        return perpendicular;
-    }
+    static Vector3 RandomPerpendicular(Vector3 direction) => MyMath.GetOrthogonalVector3(direction);
 
     /// <summary>The direction turned by the given angle toward a random side.</summary>
     static Vector3 Deflected(Vector3 direction, float degrees) => direction.Turned(degrees, RandomPerpendicular(direction));
-
-    /// <summary>In degrees. Unlike <see cref="MyMath.GetAngleOf2Vector"/>, finite for equal and for zero vectors.</summary>
-    static float AngleBetween(Vector3 a, Vector3 b)
-    {
-        float lengths = a.Length() * b.Length();
-        return lengths < 1e-15f ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)));
-    }
 }
