@@ -11,9 +11,10 @@ public static class Backdrop
     public static SceneObject Build()
     {
         var scenery = new Scenery();
+        Landscape place = Landscape.Rubble with { Orb = Landscape.Toward(-29, 17), Visibility = 170, MistLevel = -70 };
         var camera = new Camera { Order = 10, LayerMask = 1 << Layer, Clear = CameraClear.Sky, Sky = scenery.Sky, FieldOfView = 50 };
         return new SceneObject("Backdrop")
-            .With(new Atmosphere { Sky = scenery.Sky, Landscape = Landscape.Rubble with { Visibility = 170, MistLevel = -20 } })
+            .With(new Atmosphere { Sky = scenery.Sky, Landscape = place })
             .Holding(
                 new SceneObject("Backdrop Camera").With(camera, new Drift()),
                 new SceneObject("Light") { LocalAngles = new Vector3(35, 125, 0) }.With(new Light()),
@@ -28,7 +29,7 @@ public static class Backdrop
         stones.SetUvsA();
         stones.AddFaceSizes();
         stones.SetColorsIns();
-        stones.SetColors(new Color(0.62f, 0.62f, 0.62f));
+        stones.SetColors(new Color(0.75f, 0.75f, 0.75f));
         for (int i = 0; i < Monuments; i++)
         {
             float z = 55 + 9 * i, width = 7 + 8 * Noise.Hash(i, 0);

@@ -34,6 +34,7 @@ sealed class Atmosphere : Component
         globals.SetFloat("uNight", darkness);
         globals.SetVector("uOrb", new Vector4(place.Orb, 0));
         globals.SetColor("uStone", place.Stone);
+        globals.SetVector("uVein", new Vector4(place.Vein, 0));
         globals.SetVector("uMasonry", place.Masonry);
         globals.SetFloat("uVisibility", place.Visibility);
         globals.SetFloat("uMistLevel", place.MistLevel);

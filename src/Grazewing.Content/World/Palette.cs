@@ -9,5 +9,5 @@ readonly record struct Palette(Color Zenith, Color Middle, Color Haze, Color Sea
     public static readonly Palette Night = new(
         Zenith: new(0.015f, 0.025f, 0.08f), Middle: new(0.05f, 0.09f, 0.2f), Haze: new(0.15f, 0.21f, 0.37f),
         Sea: new(0.01f, 0.03f, 0.08f), Halo: new(0.2f, 0.26f, 0.42f),
-        Sunlight: new(1.3f, 1.1f, 1.4f), Shade: new(0.6f, 0.42f, 0.6f));
+        Sunlight: new(1.7f, 1.2f, 1.4f), Shade: new(0.54f, 0.41f, 0.62f));
 }

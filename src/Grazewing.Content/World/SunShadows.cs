@@ -25,7 +25,7 @@ sealed class SunShadows : Component
         [
             AddCamera("ShadowCamera", 34, new ShadowMap { shadowValue = 1, shadowBias = 0.0001f },
                 material => material == Blocks ? blockCaster : material.Shader == toon ? modelCaster : null),
-            AddCamera("ShadowCameraFar", 150, new ShadowMapFar { shadowValueFar = 1, shadowBiasFar = 0.0006f },
+            AddCamera("ShadowCameraFar", 120, new ShadowMapFar { shadowValueFar = 1, shadowBiasFar = 0.0006f },
                 material => material == Blocks ? blockCaster : null),
         ];
     }

@@ -9,6 +9,7 @@ uniform float _FogStrength;    // how thick the haze is
 uniform vec4 _TintColor;       // the colour cast of the night
 
 uniform vec3 uStone;
+uniform vec3 uVein;     // how deeply the patterns cut into each colour
 uniform vec3 uSunlight;
 uniform vec3 uShade;
 uniform vec4 uMasonry;  // the shares of the four patterns on a wall
@@ -18,7 +19,7 @@ uniform float uMistLevel;
 varying vec3 vRay;
 varying vec4 vFace;        // from the face's middle, and the place in the masonry's tile
 varying vec3 vLight;
-flat varying vec3 vShape;  // half the face's size, and 1 on a wall
+flat varying vec4 vShape;  // half the face's size; 1 on a wall; where its small windows end
 #ifdef SHADOWS
 flat varying vec3 vSun;
 flat varying vec3 vNormal;
@@ -42,16 +43,20 @@ void main()
     bool isWall = isUpright && aUv2.y > 8.0;
     vec2 place = isUpright ? vec2(aNormal.x == 0.0 ? aPosition.x : aPosition.z, aPosition.y) : aPosition.xz;
     vFace = vec4((aUv - 0.5) * aUv2, place / TILE + aColor.rg * vec2(7.0, 5.0 * uMasonry.w));
-    vShape = vec3(aUv2 / 2.0, float(isWall));
+
+    // The top storeys are left to the large windows, which odd blocks have on their sides and even ones in front and behind.
+    bool hasLargeWindow = (gl_VertexID / 24 % 2 == 1) == (aNormal.x != 0.0);
+    vShape = vec4(aUv2 / 2.0, float(isWall), aUv2.y / 2.0 - (hasLargeWindow ? 5.5 + 0.045 * aUv2.y : 0.8));
 
     // Of a block's random colour only a hint is kept.
     float grey = dot(aColor.rgb, vec3(1.0 / 3.0));
-    vec3 stone = uStone * (0.62 + 0.42 * grey + 0.1 * (aColor.rgb - grey)) * _TintColor.rgb * _LightStrength;
+    vec3 stone = uStone * (0.62 + 0.42 * grey + 0.07 * (aColor.rgb - grey)) * _TintColor.rgb * _LightStrength;
     vec3 sun = stone * uSunlight * sqrt(saturate(dot(aNormal, uSun.xyz))) * uSun.w * _LambertValue * 2.0;
 
-    // Walls grow lighter towards the sky, and each way that they face has a tone of its own.
-    float openness = isUpright ? mix(0.8, 1.1, aUv.y) - 0.13 * aNormal.x : 0.76 + 0.14 * aNormal.y;
-    vLight = stone * uShade * openness + sun;
+    // Walls take the sky's light towards their tops and warm light thrown back at their feet, so shade is never one flat tone.
+    float openness = isUpright ? mix(0.66, 1.12, aUv.y) - 0.1 * aNormal.x : 0.74 + 0.16 * aNormal.y;
+    float thrownBack = isUpright ? 0.26 - 0.24 * aUv.y + 0.1 * abs(aNormal.x) : 0.05 - 0.05 * aNormal.y;
+    vLight = stone * (uShade * openness + uSunlight * thrownBack * uSun.w * _LambertValue * 2.5) + sun;
 #ifdef SHADOWS
     vSun = sun;
     vNormal = aNormal;
@@ -87,10 +92,10 @@ void main()
 #endif
 
     vec4 tile = texture(_Masonry, vFace.zw);
-    color *= mix(2.0 * tile.r, dot(tile.rgb, 2.0 * uMasonry.rgb) + uMasonry.a, vShape.z) + 0.45 * edge();
+    float pattern = mix(tile.r - 0.5, dot(tile.rgb - 0.5, uMasonry.rgb), vShape.z);
+    color *= 1.0 + uVein * pattern + 0.45 * edge();
 
-    // The top storeys are left to the large windows.
-    float lamps = tile.a * vShape.z * step(vFace.y, vShape.y * 0.91 - 5.5);
+    float lamps = tile.a * vShape.z * step(vFace.y, vShape.w);
     color += vec3(0.8, 0.68, 0.45) * uMasonry.a * (0.3 + 0.55 * uNight) * lamps;
 
     float squared = dot(vRay, vRay), perUnit = inversesqrt(squared);
