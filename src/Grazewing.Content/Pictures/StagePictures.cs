@@ -12,7 +12,7 @@ public static class StagePictures
     /// <param name="stageNumber">0 for the tutorial, then 1 to 5.</param>
     public static Picture For(int stageNumber) => pictures.GetOrAdd(stageNumber, Load);
 
-    public static string FileName(int stageNumber) => $"stage{stageNumber}.png";
+    public static string FileName(int stageNumber) => $"stage{stageNumber}.jpg";
 
     static Picture Load(int stageNumber)
     {

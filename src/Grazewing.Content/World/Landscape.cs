@@ -14,18 +14,18 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Vector4 Masonry, 
         new Palette(
             Zenith: new(0.13f, 0.33f, 0.66f), Middle: new(0.38f, 0.6f, 0.84f), Haze: new(0.72f, 0.82f, 0.9f),
             Sea: new(0.05f, 0.25f, 0.42f), Halo: new(0.62f, 0.52f, 0.36f),
-            Sunlight: new(0.62f, 0.48f, 0.28f), Shade: new(0.7f, 0.75f, 0.85f)),
+            Sunlight: new(0.62f, 0.48f, 0.28f), Shade: new(0.68f, 0.76f, 0.91f)),
         Stone: new(0.95f, 0.95f, 0.95f), Toward(-14, 18), panels, Visibility: 105, MistLevel: -40);
 
     /// <summary>Fluted marble over green water at noon.</summary>
     static readonly Landscape colonnade = new(
         new Palette(
-            Zenith: new(0.16f, 0.4f, 0.56f), Middle: new(0.42f, 0.67f, 0.76f), Haze: new(0.8f, 0.86f, 0.8f),
+            Zenith: new(0.16f, 0.4f, 0.56f), Middle: new(0.42f, 0.67f, 0.76f), Haze: new(0.76f, 0.86f, 0.85f),
             Sea: new(0.07f, 0.33f, 0.36f), Halo: new(0.6f, 0.52f, 0.3f),
-            Sunlight: new(0.6f, 0.42f, 0.16f), Shade: new(0.63f, 0.75f, 0.8f)),
-        Stone: new(1.12f, 1.07f, 0.97f), Toward(-10, 22), flutes, Visibility: 110, MistLevel: -12)
+            Sunlight: new(0.56f, 0.38f, 0.17f), Shade: new(0.68f, 0.79f, 0.9f)),
+        Stone: new(1.13f, 1.09f, 1.05f), Toward(-10, 22), flutes, Visibility: 110, MistLevel: -12)
     {
-        Vein = new(3.3f, 2.1f, 1.5f),
+        Vein = new(2.9f, 1.9f, 1.4f),
     };
 
     /// <summary>Pale slate in violet mist, which also hides where the ring is being laid.</summary>

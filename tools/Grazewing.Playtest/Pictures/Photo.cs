@@ -72,9 +72,13 @@ public sealed class Photo(int width, int height)
             other.rgb.AsSpan(y * other.Width * 3, other.Width * 3).CopyTo(rgb.AsSpan(((top + y) * width + left) * 3));
     }
 
+    /// <summary>As a PNG, unless the path ends in ".jpg".</summary>
     public void Save(string path)
     {
         using FileStream file = File.Create(path);
-        new ImageWriter().WritePng(rgb, width, height, ColorComponents.RedGreenBlue, file);
+        if (Path.GetExtension(path) == ".jpg")
+            new ImageWriter().WriteJpg(rgb, width, height, ColorComponents.RedGreenBlue, file, quality: 92);
+        else
+            new ImageWriter().WritePng(rgb, width, height, ColorComponents.RedGreenBlue, file);
     }
 }

@@ -11,10 +11,10 @@ static class PostcardsVerb
     [
         (EnemyGenerator.Stage.TUTORIAL, new(0, 0, 0)),
         (EnemyGenerator.Stage.S1, new(0, 0, 215)),
-        (EnemyGenerator.Stage.S2, new(10, -2, 150)),
-        (EnemyGenerator.Stage.S3, new(0, 0, 215)),
-        (EnemyGenerator.Stage.S4, new(0, 0, 215)),
-        (EnemyGenerator.Stage.S5, new(0, 4, 250)),
+        (EnemyGenerator.Stage.S2, new(0, 0, 20)),
+        (EnemyGenerator.Stage.S3, new(0, 0, 20)),
+        (EnemyGenerator.Stage.S4, new(0, 0, 480)),
+        (EnemyGenerator.Stage.S5, new(-6, 0, 60)),
     ];
 
     public static Command Command()
