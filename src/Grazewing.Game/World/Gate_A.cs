@@ -18,11 +18,12 @@ public sealed class Gate_A
     static readonly Color scoreColor = new(1, 1, 0, 0.7f);
     static readonly Color powerUpColor = new(1, 0, 0, 0.7f);
 
+    public readonly Vector3[] pos = new Vector3[MAX_NUM];
+    public readonly bool[] isDestroyed = new bool[MAX_NUM];
+
     readonly float RANGE_X = Boundary.X_MAX * 0.5f;
     readonly float RANGE_Y = Boundary.Y_MAX * 0.5f;
-    readonly Vector3[] pos = new Vector3[MAX_NUM];
     readonly Type[] types = new Type[MAX_NUM];
-    readonly bool[] isDestroyed = new bool[MAX_NUM];
     readonly SpriteBatcher spriteBatcher = new(MAX_NUM) { material = Assets.Require<Material>("Mat/Gate_A") };
     readonly TorusBatcher torusBatcher = new(MAX_NUM, 3, 6, Assets.Require<Material>("Mat/Gate_A_Frame"));
     readonly ScorePopUp scorePopUp = new();

@@ -6,7 +6,7 @@ public sealed class WorldManager : Component
     const int CHECK_NUM = 7;
     const string lightStrengthName = "_LightStrength";
 
-    static Gate_A? gateA;
+    public static Gate_A? gateA;
     static bool isNight;
     static bool isNightFinished;
 

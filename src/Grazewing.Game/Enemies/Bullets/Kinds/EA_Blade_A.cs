@@ -13,7 +13,7 @@ public sealed class EA_Blade_A : EnemyAttack
     /// <summary>The normal of each crescent's plane.</summary>
     public readonly Vector3[] orthVec;
 
-    readonly float[] drawRadius;
+    public readonly float[] drawRadius;
 
     // Each crescent's outline, and how many of its points have been laid.
     readonly Vector3[][] positions;

@@ -12,7 +12,7 @@ public sealed class EA_Shot_Delta : EnemyAttack
     const float EdgeReach = RING_RADIUS * COL_RATE;
 
     /// <summary>From the centre towards the first corner.</summary>
-    readonly Vector3[] orthVec;
+    public readonly Vector3[] orthVec;
 
     /// <summary>The corners of the triangle being stepped.</summary>
     readonly Vector3[] positions = new Vector3[POS_NUM];

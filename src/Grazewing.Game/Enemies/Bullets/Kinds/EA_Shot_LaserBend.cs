@@ -6,7 +6,7 @@ public sealed class EA_Shot_LaserBend : LaserBeams
     public readonly BEND_STATE[] bendState;
 
     // The corner and the direction that leads to it. The direction after it is the bullet's own.
-    readonly Vector3[] bendPoint, firstVec;
+    public readonly Vector3[] bendPoint, firstVec;
 
     /// <summary>Seconds before a spider's thread may hit again.</summary>
     readonly float[] damageTime;

@@ -1,0 +1,26 @@
+namespace Grazewing.Playtest;
+
+/// <summary>Keeps her hovering at a boss: near enough for her shots to carry, far enough for its patterns to open out.</summary>
+sealed class Arena
+{
+    const float BestGap = 17, Leeway = 3;
+
+    int stride;
+
+    /// <summary>She arrives in full flight, and would sail past the boss.</summary>
+    public static bool MustHalt => GameManager.isBossFight && Player.playerState == Player.PLAYER_STATE.MOVE_F;
+
+    /// <summary>How far she is ahead of her place; negative when she is behind it.</summary>
+    public static float Overshoot(Vector3 place) => place.Z - ((Boundary.BOSS_Z_MIN + Boundary.BOSS_Z_MAX) / 2 - BestGap);
+
+    /// <summary>The stride back to her place, once she has strayed from it.</summary>
+    public Grip? Correction()
+    {
+        float overshoot = GameManager.isBossFight ? Overshoot(Player.pPos) : 0;
+        if (MathF.Abs(overshoot) > Leeway)
+            stride = -Math.Sign(overshoot);
+        else if (overshoot * stride >= 0)
+            stride = 0;
+        return stride == 0 ? null : Grip.Stride(stride);
+    }
+}

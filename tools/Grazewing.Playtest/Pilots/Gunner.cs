@@ -1,0 +1,81 @@
+namespace Grazewing.Playtest;
+
+/// <summary>Chooses a target and a weapon: shots for what is ahead and in plain sight, homing lasers for the rest.</summary>
+sealed class Gunner
+{
+    const float ShotCone = 36, ShotSeconds = 1.7f;
+    const float LockRange = 28, LaserSeconds = 3, LongestCharge = 3.5f;
+
+    /// <summary>The damage on its way to each enemy, so that no more is spent on one that is as good as dead.</summary>
+    readonly List<(Enemy Enemy, int Damage, float Arrival)> underWay = [];
+
+    /// <summary>The enemy being fought, if there is one in reach.</summary>
+    public Enemy? Target { get; private set; }
+
+    static Player Her => Player.playerScript;
+    static bool IsCharging => Her.pap.type == PlayerAttack.TYPE.HOMING;
+    static List<Enemy> Locks => Her.homingTarget.GetTargetEnemyAscriptList();
+    static int AffordableLasers => Math.Min((int)Her.gaugeEnergy.GetPreValue() / PA_HomingLaser.COST, HomingTarget.MAX_NUM);
+
+    static float ShotSpeed => (12 + Math.Max(Player.GetSpeed(), Player.SPEED_MIN)) * ShotHaste;
+    static float ShotHaste => Her.pA_Shot_A_SB_script.GetShotAType() == PA_Shot_A.ShotA_Type.Blade2 ? 1.5f : 1;
+
+    public static Enemy? Nearest() => EnemyManager.enemies.Where(enemy => enemy.IsAlive).MinBy(DistanceTo);
+
+    /// <summary>This step's use of the weapons.</summary>
+    public Grip? Attack()
+    {
+        underWay.RemoveAll(blow => blow.Arrival < Clock.Time);
+        if (IsCharging && Target is { IsAlive: true })
+            return Home(Target);
+
+        // A shot leaves in this step, along the aim of the last.
+        if (Target is not null && Her.pap is { type: PlayerAttack.TYPE.SHOTA, time: > 0 and < 0.02f })
+            underWay.Add((Target, PA_Shot_A.DAMAGE_VALUE, Clock.Time + Lead(Target).Length() / ShotSpeed + 0.1f));
+
+        if (Target is not { IsAlive: true } || Clock.Steps % 5 == 0)
+            Target = EnemyManager.enemies.Where(IsWorthAttacking).MinBy(enemy => enemy.pos.Z);
+        return Target is null ? null : CanShoot(Target) && !DeservesVolley(Target) ? Shoot(Target) : Home(Target);
+    }
+
+    public Grip Shoot(Enemy target) => Grip.Shoot(Lead(target));
+
+    /// <summary>Holds the sight on the target, and lets go once the locks will kill it or no more can be had.</summary>
+    public Grip? Home(Enemy target)
+    {
+        bool isReady = IsCharging && (Her.pap.time > LongestCharge || Locks.Count >= AffordableLasers
+            || target.GetHomingTargetCount() * PA_HomingLaser.DAMAGE_VALUE >= LifeLeft(target));
+        if (!isReady)
+            return Grip.LockOn(target.pos - Player.pPos);
+
+        underWay.AddRange(Locks.Select(enemy => (enemy, PA_HomingLaser.DAMAGE_VALUE, Clock.Time + LaserSeconds)));
+        return null;
+    }
+
+    static float DistanceTo(Enemy enemy) => Vector3.Distance(enemy.pos, Player.pPos);
+
+    /// <summary>From her to where a shot would meet the enemy.</summary>
+    static Vector3 Lead(Enemy enemy)
+    {
+        Vector3 way = enemy.pos - Player.pPos, velocity = (enemy.pos - enemy.oldPos) / Clock.DeltaTime;
+        return way + velocity * ((way + velocity * (way.Length() / ShotSpeed)).Length() / ShotSpeed);
+    }
+
+    static bool CanShoot(Enemy enemy)
+    {
+        Vector3 way = Lead(enemy);
+        return way.Length() < ShotSpeed * ShotSeconds / ShotHaste
+            && (enemy.IsBoss || (Vector2.LessThanAll(Vector2.Abs(Grip.Bearing(way)), new(ShotCone)) && Terrain.IsClear(Player.pPos, way)));
+    }
+
+    bool IsWorthAttacking(Enemy enemy) =>
+        enemy.IsAlive && DistanceTo(enemy) < LockRange && LifeLeft(enemy) > 0 && (CanShoot(enemy) || (AffordableLasers > 0 && IsEscaping(enemy)));
+
+    static bool IsEscaping(Enemy enemy) => enemy.IsBoss || enemy.pos.Z < Player.pPos.Z + 10;
+
+    /// <summary>Locks come ever faster, so only a large volley outdoes the shots that could be fired meanwhile.</summary>
+    bool DeservesVolley(Enemy enemy) => enemy.IsBoss ? AffordableLasers >= 20 : AffordableLasers >= 12 && LifeLeft(enemy) >= 30;
+
+    int LifeLeft(Enemy enemy) =>
+        enemy.IsBoss ? int.MaxValue : enemy.Object.Get<GaugeB>().GetPreValue() - underWay.Sum(blow => blow.Enemy == enemy ? blow.Damage : 0);
+}

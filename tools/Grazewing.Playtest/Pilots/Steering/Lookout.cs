@@ -1,0 +1,100 @@
+namespace Grazewing.Playtest;
+
+/// <summary>Watches the bullets, and tells each kind's shape and motion as hazards.</summary>
+sealed class Lookout
+{
+    /// <summary>Her body is a short capsule; this is the ball that does for it.</summary>
+    const float Body = 0.27f;
+
+    const float GrazeGap = EnergyDrain.ENERGY_DRAIN_RANGE - Body;
+
+    /// <summary>Each slot at the last look. Whatever a bullet's rules are, its motion shows in the difference.</summary>
+    readonly Dictionary<EnemyAttack, (Vector3 Place, Vector3 Heading, float Age)[]> lastSeen = [];
+
+    readonly List<Hazard> hazards = [];
+    float lastLook;
+
+    public List<Hazard> Look()
+    {
+        hazards.Clear();
+        float elapsed = Clock.Time - lastLook;
+        lastLook = Clock.Time;
+        foreach (EnemyAttack pool in EnemyAttackManager.enemyAttacks)
+        {
+            if (!lastSeen.TryGetValue(pool, out (Vector3 Place, Vector3 Heading, float Age)[]? seen))
+                lastSeen[pool] = seen = new (Vector3, Vector3, float)[pool.maxShotNum];
+
+            for (int slot = 0, left = pool.shotNum; left > 0; slot++)
+            {
+                if (pool.isDestroyed[slot])
+                    continue;
+
+                left--;
+                (Vector3 place, Vector3 heading, float age) = seen[slot];
+                seen[slot] = (pool.pos[slot], pool.vec[slot], pool.time[slot]);
+                if (MathF.Abs(pool.time[slot] - age - elapsed) < Clock.DeltaTime / 2 && age != 0)
+                    Add(pool, slot, (pool.pos[slot] - place) / elapsed, (pool.vec[slot] - heading) / elapsed);
+                else
+                    Add(pool, slot, pool is LaserBeams ? Vector3.Zero : pool.vec[slot] * pool.speeds[slot], Vector3.Zero);
+            }
+        }
+
+        return hazards;
+    }
+
+    /// <param name="swing">How fast its heading changes.</param>
+    void Add(EnemyAttack pool, int slot, Vector3 velocity, Vector3 swing)
+    {
+        (Vector3 place, Vector3 heading, float radius) = (pool.pos[slot], pool.vec[slot], pool.radiuses[slot]);
+        var ball = new Hazard(
+            place, Vector3.Zero, velocity, radius + Body, pool.isDrained[slot] ? 0 : GrazeGap, pool.lifetime[slot] - pool.time[slot]);
+        switch (pool)
+        {
+            case EA_Shot_LaserBend bent when bent.bendState[slot] != EA_Shot_LaserBend.BEND_STATE.AFTER_BEND:
+                Vector3 corner = bent.bendPoint[slot];
+                hazards.Add(ball with { Span = corner - place, Velocity = Vector3.Zero });
+                hazards.Add(ball with { Tail = corner, Span = heading * Reach(bent, slot), Velocity = Vector3.Zero, GrazeGap = 0 });
+                break;
+            case LaserBeams beams:
+                float abreast = Math.Clamp(Vector3.Dot(Player.pPos - place, heading), 0, beams.preLength[slot]);
+                hazards.Add(ball with { Span = heading * Reach(beams, slot), Velocity = velocity + swing * abreast });
+                break;
+            case EA_Shot_RingBlade:
+                hazards.Add(ball with { Radius = 2 * radius + Body, GrazeGap = ball.GrazeGap / 2 });
+                break;
+            case EA_Shot_Ring when pool.types[slot] == EnemyAttack.TYPE.SHOT_RING_CIRCLE:
+                Vector3 outward = Vector3.Cross(heading, Vector3.Cross(Player.pPos - place, heading)).Unit();
+                Hazard wave = ball with { Velocity = outward * pool.speeds[slot], Radius = 0.85f };
+                AddArc(wave, outward.Turned(-30, heading) * radius, heading, degrees: 60, pieces: 3);
+                break;
+            case EA_Shot_Ring:
+                AddArc(ball with { Radius = 0.55f }, MyMath.RightX(heading) * radius, heading, degrees: 360, pieces: 8);
+                break;
+            case EA_Shot_Delta triangles:
+                AddArc(ball with { Radius = 0.62f }, triangles.orthVec[slot] * radius, heading, degrees: 360, pieces: 3);
+                break;
+            case EA_Blade_A crescents:
+                (float reach, Vector3 normal) = (crescents.drawRadius[slot], crescents.orthVec[slot]);
+                AddArc(ball with { Radius = 0.06f * reach }, heading.Turned(-60, normal) * reach, normal, degrees: 120, pieces: 6);
+                break;
+            default:
+                hazards.Add(ball);
+                break;
+        }
+    }
+
+    /// <summary>The length that a beam will have within a second.</summary>
+    static float Reach(LaserBeams beams, int slot) =>
+        beams.speeds[slot] == 0 ? beams.maxLengthes[slot] : Math.Min(beams.preLength[slot] + 1.2f * beams.speeds[slot], beams.maxLengthes[slot]);
+
+    /// <summary>A chain of capsules along a circle around the hazard's place.</summary>
+    void AddArc(Hazard centre, Vector3 spoke, Vector3 axis, float degrees, int pieces)
+    {
+        for (int piece = 0; piece < pieces; piece++)
+        {
+            Vector3 next = spoke.Turned(degrees / pieces, axis);
+            hazards.Add(centre with { Tail = centre.Tail + spoke, Span = next - spoke, GrazeGap = 0 });
+            spoke = next;
+        }
+    }
+}

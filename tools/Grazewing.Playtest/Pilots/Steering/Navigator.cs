@@ -1,0 +1,147 @@
+namespace Grazewing.Playtest;
+
+/// <summary>Tries out a fan of short manoeuvres against the bullets, the blocks and the route, and picks the cheapest.</summary>
+/// <param name="grazeWorth">What a graze is worth, where a hit costs 100.</param>
+sealed class Navigator(float grazeWorth)
+{
+    const int StepsPerPlan = 5, PlansPerSurvey = 8;
+    const int Directions = 12;
+    const float HitCost = 100, SafeGap = 0.35f;
+    const float FlyingSpeed = 5, HoverSpeed = Player.SPEED_DEFAULT_MAX;
+
+    /// <summary>The moments that bound a manoeuvre's legs. The first leg is as long as a hand needs to reach the control area.</summary>
+    static readonly float[] moments = [0, 0.25f, 0.5f, 0.9f, 1.5f];
+
+    static readonly int legs = moments.Length - 1;
+
+    readonly Lookout lookout = new();
+    readonly RouteMap route = new();
+
+    /// <summary>For each leg, the hazards that she could meet in it.</summary>
+    readonly List<Hazard>[] inReach = [.. moments.Skip(1).Select(_ => new List<Hazard>())];
+
+    Vector3 focus;
+    int steps;
+
+    /// <summary>To the right and up, in units per second.</summary>
+    public Vector2 Steering { get; private set; }
+
+    /// <summary>How much cheaper the best manoeuvre is than holding her course.</summary>
+    public float Gain { get; private set; }
+
+    static float TopSpeed => Player.IsFlying ? FlyingSpeed : HoverSpeed;
+
+    static Vector3 Drift => Vector3.UnitZ * (Player.playerState == Player.PLAYER_STATE.MOVE_SB ? -Player.GetSpeed() : Player.GetSpeed());
+
+    /// <summary>Call it in every step; it plans anew in every few.</summary>
+    public void Update(Enemy? target, bool canSteerAtOnce)
+    {
+        if (steps % (StepsPerPlan * PlansPerSurvey) == 0 && !GameManager.isBossFight)
+            route.Survey();
+        if (steps++ % StepsPerPlan != 0)
+            return;
+
+        focus = (target ?? NextEnemy())?.pos ?? Vector3.Zero;
+        GatherHazards();
+        Choose(firstLeg: canSteerAtOnce ? 0 : 1);
+    }
+
+    static Enemy? NextEnemy() => EnemyManager.enemies.Where(enemy => enemy.IsAlive && enemy.pos.Z > Player.pPos.Z + 5).MinBy(enemy => enemy.pos.Z);
+
+    /// <summary>In flight she steers across the run; in a hover, across the camera's view.</summary>
+    static Vector3 InWorld(Vector2 steering) =>
+        Player.IsFlying ? new Vector3(steering, 0) : MyCamera.camRight * steering.X + MyCamera.camUp * steering.Y;
+
+    void GatherHazards()
+    {
+        Array.ForEach(inReach, hazards => hazards.Clear());
+        (Vector3 here, Vector3 drift, float topSpeed) = (Player.pPos, Drift, TopSpeed);
+        foreach (Hazard hazard in lookout.Look())
+        {
+            if (hazard.Gap(here, here + drift * moments[^1], 0, moments[^1]) > topSpeed * moments[^1] + 1)
+                continue;
+
+            for (int leg = 0; leg < legs && moments[leg] < hazard.SecondsLeft; leg++)
+            {
+                (float start, float end) = (moments[leg], moments[leg + 1]);
+                if (hazard.Gap(here + drift * start, here + drift * end, start, end) < topSpeed * end + 1)
+                    inReach[leg].Add(hazard);
+            }
+        }
+    }
+
+    void Choose(int firstLeg)
+    {
+        float holding = Cost(Vector2.Zero, 0, 0, float.MaxValue);
+        (Vector2 best, float least) = (Vector2.Zero, holding);
+        for (int direction = 0; direction < Directions; direction++)
+        {
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * direction / Directions);
+            Vector2 full = new Vector2(cos, sin) * TopSpeed;
+            for (int lastLeg = firstLeg; lastLeg < legs; lastLeg++)
+            {
+                Try(full, lastLeg);
+                Try(full * 0.4f, lastLeg);
+            }
+        }
+
+        (Steering, Gain) = (best, holding - least);
+
+        void Try(Vector2 steering, int lastLeg)
+        {
+            float cost = Cost(steering, firstLeg, lastLeg, least);
+            if (cost < least)
+                (best, least) = (steering, cost);
+        }
+    }
+
+    /// <summary>The cost of steering through some legs and drifting through the others.</summary>
+    float Cost(Vector2 steering, int firstLeg, int lastLeg, float limit)
+    {
+        (Vector3 from, Vector3 drift, Vector3 aside) = (Player.pPos, Drift, InWorld(steering));
+        float cost = 0.1f * steering.Length();
+        for (int leg = 0; leg < legs; leg++)
+        {
+            float seconds = moments[leg + 1] - moments[leg];
+            Vector3 meant = from + (leg >= firstLeg && leg <= lastLeg ? drift + aside : drift) * seconds, to = meant;
+            if (!GameManager.isBossFight)
+            {
+                BlockManager.Collision(ref to, Terrain.Clearance);
+                cost += 10 * Vector3.Distance(to, meant) + seconds * route.CostAt(to with { Z = Player.pPos.Z + drift.Z * moments[leg + 1] });
+            }
+
+            Boundary.SetPosInBorder_XYZ(ref to);
+            cost += Danger(leg, from, to);
+            from = to;
+        }
+
+        return cost + Misplacement(from);
+    }
+
+    float Danger(int leg, Vector3 from, Vector3 to)
+    {
+        (float start, float end) = (moments[leg], moments[leg + 1]);
+        (float worst, float sum, int grazes) = (0, 0, 0);
+        foreach (Hazard hazard in inReach[leg])
+        {
+            float gap = hazard.Gap(from, to, start, end);
+            grazes += gap < hazard.GrazeGap - 0.1f && hazard.GrazeGap > 0 ? 1 : 0;
+            if (gap >= SafeGap)
+                continue;
+
+            // A deeper hit counts for more, so that the way out of a thick beam shows.
+            float risk = gap < 0 ? 1 - gap : 0.5f * (1 - gap / SafeGap) * (1 - gap / SafeGap);
+            (worst, sum) = (Math.Max(worst, risk), sum + risk);
+        }
+
+        // One hit shields her from the next for a while, and the far legs will be planned again before they come.
+        return HitCost * (worst + 0.1f * sum) / (1 + 3 * start) - grazeWorth * Math.Min(grazes, 1);
+    }
+
+    /// <summary>She wants the enemy ahead of her, and room to dodge on every side.</summary>
+    float Misplacement(Vector3 place)
+    {
+        float cost = Math.Max((place - focus).AsVector2().Length() - 3, 0);
+        return GameManager.isBossFight ? cost + 0.3f * MathF.Abs(Arena.Overshoot(place)) : cost;
+    }
+}
