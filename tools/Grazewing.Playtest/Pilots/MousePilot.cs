@@ -9,15 +9,16 @@ sealed class MousePilot : IPilot
     readonly Hand hand = new(Pointers.MouseId);
     readonly Navigator navigator = new(grazeWorth: 1);
     readonly Gunner gunner = new();
-    readonly Arena arena = new();
+    readonly BossStation station = new();
     bool isSteering;
 
     public void Fly()
     {
         navigator.Update(gunner.Target, hand.IsOnControlArea);
-        Grip? fight = arena.Correction() ?? gunner.Attack();
+        Grip? fight = station.Correction() ?? gunner.Attack();
         isSteering = navigator.Gain > (isSteering ? WorthStaying : WorthSteering);
-        hand.Follow(Arena.MustHalt ? Grip.StopOrGo : isSteering || gunner.Target is null ? Grip.Steer(navigator.Steering) : fight);
+        bool isIdle = fight is null && gunner.Target is null;
+        hand.Follow(BossStation.MustHalt ? Grip.StopOrGo : isSteering || isIdle ? Grip.Steer(navigator.Steering) : fight);
     }
 
     public void LetGo() => hand.Lift();

@@ -6,13 +6,13 @@ sealed class TouchPilot : IPilot
     readonly Hand left = new(0), right = new(1);
     readonly Navigator navigator = new(grazeWorth: 6);
     readonly Gunner gunner = new();
-    readonly Arena arena = new();
+    readonly BossStation station = new();
 
     public void Fly()
     {
         navigator.Update(gunner.Target, left.IsOnControlArea);
-        left.Follow(Arena.MustHalt ? Grip.StopOrGo : Grip.Steer(navigator.Steering));
-        right.Follow(Arena.MustHalt ? null : arena.Correction() ?? gunner.Attack());
+        left.Follow(BossStation.MustHalt ? Grip.StopOrGo : Grip.Steer(navigator.Steering));
+        right.Follow(BossStation.MustHalt ? null : station.Correction() ?? gunner.Attack());
     }
 
     public void LetGo()

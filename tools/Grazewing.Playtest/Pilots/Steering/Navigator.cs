@@ -142,6 +142,6 @@ sealed class Navigator(float grazeWorth)
     float Misplacement(Vector3 place)
     {
         float cost = Math.Max((place - focus).AsVector2().Length() - 3, 0);
-        return GameManager.isBossFight ? cost + 0.3f * MathF.Abs(Arena.Overshoot(place)) : cost;
+        return GameManager.isBossFight ? cost + 0.3f * MathF.Abs(BossStation.Overshoot(place)) : cost;
     }
 }

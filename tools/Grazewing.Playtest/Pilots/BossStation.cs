@@ -1,7 +1,7 @@
 namespace Grazewing.Playtest;
 
 /// <summary>Keeps her hovering at a boss: near enough for her shots to carry, far enough for its patterns to open out.</summary>
-sealed class Arena
+sealed class BossStation
 {
     const float BestGap = 17, Leeway = 3;
 

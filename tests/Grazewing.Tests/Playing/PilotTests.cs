@@ -1,0 +1,50 @@
+using Stage = Grazewing.Game.Enemies.EnemyGenerator.Stage;
+
+namespace Grazewing.Tests;
+
+public class PilotTests
+{
+    [Fact]
+    public void From_a_fresh_save_the_tutorial_and_five_stages_lead_to_the_ending()
+    {
+        var session = new Session(new Host { Kind = HostKind.TouchScreen });
+        Invariants.Watch(session);
+        session.LeaveTitle();
+
+        for (Stage stage = Stage.TUTORIAL; stage <= Stage.S5; stage++)
+        {
+            Assert.Null(Scenes.Find("EndingFrame"));
+            session.StartStage(stage);
+            PlayResult result = new Playthrough(session, Pilot.Of(PilotKind.Touch)) { IsUnhurt = true }.Run();
+
+            Assert.Equal((stage, Playthrough.Cleared), (EnemyGenerator.GetPreStageNumber(), result.Outcome));
+            if (stage != Stage.TUTORIAL)
+                session.Tap("Button_Start");
+            session.StepUntil(() => Session.IsShowing("SelectScene"), "the select screen");
+        }
+
+        session.Wait(3);
+        Assert.NotNull(Scenes.Find("EndingFrame"));
+    }
+
+    [Fact]
+    public void The_tutorial_can_be_finished_with_the_mouse_alone() =>
+        Assert.Equal(Playthrough.Cleared, Play(Stage.TUTORIAL, PilotKind.Mouse, seed: 1, seconds: 300).Outcome);
+
+    [Fact]
+    public void The_same_seed_gives_the_same_run()
+    {
+        string first = Hash(seed: 5), other = Hash(seed: 6), again = Hash(seed: 5);
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+
+        static string Hash(int seed) => Play(Stage.S1, PilotKind.Touch, seed, seconds: 40).Hash;
+    }
+
+    static PlayResult Play(Stage stage, PilotKind kind, int seed, float seconds)
+    {
+        var session = Session.In(stage, touch: kind == PilotKind.Touch, seed: seed);
+        return new Playthrough(session, Pilot.Of(kind)) { LimitSeconds = seconds }.Run();
+    }
+}
