@@ -13,7 +13,7 @@ public sealed partial class BulletLight
     float dummyStr, dummyTimeMul;
 
     /// <summary>A light that blends its bullets into one direction and one strength.</summary>
-    /// <param name="setLightSmallNumMul">How much a few bullets are brightened, so that a single one still shows.</param>
+    /// <param name="setLightSmallNumMul">The most that a light less than half full is brightened by.</param>
     public BulletLight(int setLightMaxNum, float setLightLength, float setLightSmallNumMul, Material setMaterial,
         string setLightVecName, string setLightStrName, float setColRadius)
         : this(setLightMaxNum, setLightLength, setMaterial, "_E")

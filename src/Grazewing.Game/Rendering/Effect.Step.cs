@@ -98,13 +98,7 @@ public sealed partial class Effect
             MyMath.Lerp(pos[slot], targetPos[slot], ref pos[slot], share);
         }
 
-        for (int enemy = 0; enemy < EnemyAttackManager.enemyNumNearPlayer; enemy++)
-        {
-            BulletLight light = EnemyAttackManager.eNPeaBLs[enemy];
-            float distance = Vector3.Distance(EnemyAttackManager.eNPPoses[enemy], pos[slot]);
-            if (distance < light.lightLength)
-                light.SetLight3(pos[slot], distance);
-        }
+        EnemyAttackManager.LightNearEnemies(pos[slot]);
     }
 
     float Alpha(int slot)

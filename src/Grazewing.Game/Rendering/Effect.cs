@@ -133,7 +133,8 @@ public sealed partial class Effect
     public void Create_Damage(
         VecRotType setType, Vector3 setPos, float lxRate, float setSpeed, float setLifetime, int spNum, byte setColorType)
     {
-        Vector3 view = MyMath.Normalized(MyCamera.camPos - setPos);
+        Vector3 view = default;
+        MyCamera.SetCameraViewNor(setPos, ref view);
         for (int i = 0; i < spNum; i++)
         {
             int slot = Claim(setType, setSpeed, setLifetime, waitTime: 0, setColorType);

@@ -28,7 +28,8 @@ public sealed class BulletTests
     [InlineData(SHOT_Delta, 4, 2.4f, Contact.Hit)]
     [InlineData(Laser, 0.2f, 0.3f, Contact.Hit)]
     [InlineData(Laser, 0.2f, 0.4f, Contact.Graze)]
-    public void A_passing_bullet_hurts_grazes_or_misses_by_its_shape(EnemyAttack.TYPE type, float size, float aside, Contact expected)
+    public void A_passing_bullet_hurts_grazes_or_misses_by_its_shape(
+        EnemyAttack.TYPE type, float size, float aside, Contact expected)
     {
         Vector3 start = Player.pPos + new Vector3(aside, 0, 6);
 

@@ -31,7 +31,8 @@ public class BloomTests
             void main() { fragColor = _Color; }
             #endif
             """);
+        var material = new Material(flat, RenderState.Solid) { Color = color };
         return new SceneObject("Square") { LocalPosition = new(-side / 2, -side / 2, z), LocalScale = new(side) }.With(
-            new MeshVisual { Mesh = Drawing.UnitQuad, Material = new Material(flat, RenderState.Solid) { Color = color }, Layer = layer });
+            new MeshVisual { Mesh = Drawing.UnitQuad, Material = material, Layer = layer });
     }
 }

@@ -1,6 +1,6 @@
 namespace Grazewing.Game.Enemies;
 
-/// <summary>One attack request and its volley bookkeeping. A pattern rewrites it for each bullet that it hands to a pool.</summary>
+/// <summary>One attack request and its volley bookkeeping. A pattern rewrites it for each bullet it fires.</summary>
 public sealed class EAParam
 {
     const int CommonExtras = 2;

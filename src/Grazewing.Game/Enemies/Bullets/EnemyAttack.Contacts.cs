@@ -73,17 +73,6 @@ public abstract partial class EnemyAttack
         return result;
     }
 
-    protected static void LightNearEnemies(Vector3 point)
-    {
-        for (int j = 0; j < EnemyAttackManager.enemyNumNearPlayer; j++)
-        {
-            BulletLight light = EnemyAttackManager.eNPeaBLs[j];
-            float distance = Vector3.Distance(EnemyAttackManager.eNPPoses[j], point);
-            if (distance < light.lightLength)
-                light.SetLight3(point, distance);
-        }
-    }
-
     /// <summary>Starts the bullet's one drain. If the player can't take it now, the bullet may try again.</summary>
     protected void Graze(int slot, Vector3 from)
     {
@@ -108,7 +97,7 @@ public abstract partial class EnemyAttack
     /// <summary>Lights the enemies and blocks around the bullet, and frees it when it is inside a block.</summary>
     protected bool StoppedByBlock(int slot)
     {
-        LightNearEnemies(pos[slot]);
+        EnemyAttackManager.LightNearEnemies(pos[slot]);
         bool stopped = GameManager.blockManager.SetEA(pos[slot]);
         if (stopped)
             Free(slot);

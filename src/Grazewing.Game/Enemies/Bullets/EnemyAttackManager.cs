@@ -10,7 +10,7 @@ public sealed class EnemyAttackManager : Component
     /// <summary>Every pool, in the order in which they are stepped and drawn.</summary>
     public static List<EnemyAttack> enemyAttacks = [];
 
-    /// <summary>The positions and lights of the enemies near the player; the first <see cref="enemyNumNearPlayer"/> count.</summary>
+    /// <summary>The enemies near the player and their lights; the first <see cref="enemyNumNearPlayer"/> count.</summary>
     public static Vector3[] eNPPoses = [];
     public static BulletLight[] eNPeaBLs = [];
     public static int enemyNumNearPlayer;
@@ -37,6 +37,17 @@ public sealed class EnemyAttackManager : Component
     {
         foreach (EnemyAttack pool in enemyAttacks)
             pool.DestroyAll();
+    }
+
+    /// <summary>Lets something bright shine on those of the enemies near the player that it is close to.</summary>
+    public static void LightNearEnemies(Vector3 point)
+    {
+        for (int j = 0; j < enemyNumNearPlayer; j++)
+        {
+            float distance = Vector3.Distance(eNPPoses[j], point);
+            if (distance < eNPeaBLs[j].lightLength)
+                eNPeaBLs[j].SetLight3(point, distance);
+        }
     }
 
     protected override void OnCreate()

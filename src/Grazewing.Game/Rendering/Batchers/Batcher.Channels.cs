@@ -17,6 +17,7 @@ public abstract partial class Batcher
     /// <summary>As <see cref="Initialize"/>, and sets uv2.x of the old instances back to 0.</summary>
     public void InitializeWUV()
     {
+        // Two vertices are masked at a time, since a bullet pool has tens of thousands.
         Span<float> parts = uvs2 is null ? [] : MemoryMarshal.Cast<Vector2, float>(uvs2.AsSpan(0, num * vertsNum));
         Span<Vector4> pairs = MemoryMarshal.Cast<float, Vector4>(parts);
         Vector4 keepY = Vector4.GreaterThan(new Vector4(0, 1, 0, 1), Vector4.Zero);

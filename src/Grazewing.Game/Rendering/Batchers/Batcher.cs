@@ -70,7 +70,7 @@ public abstract partial class Batcher
         ExtendChannels(count);
     }
 
-    /// <summary>Draws a full batch from this instance on and round to the one before it, so that a ring goes near to far.</summary>
+    /// <summary>Draws a full batch from this instance round to the one before it, so that a ring goes near to far.</summary>
     public void StartDrawingAt(int first)
     {
         int shift = first * vertsNum - mesh.Indices.Items[0] / vertsNum * vertsNum + vertices.Length;

@@ -11,13 +11,7 @@ public sealed class CubeBatcher(int setMaxNum) : Batcher(setMaxNum, Corners.Leng
         (Vector3.UnitY, Vector3.UnitZ), (-Vector3.UnitY, -Vector3.UnitZ),
     ];
 
-    /// <summary>The vertices of a box of size 1 around the origin.</summary>
-    static readonly Vector3[] Corners =
-    [
-        .. from face in Faces
-           from uv in IndexPatterns.QuadUv
-           select face.Normal / 2 + Vector3.Cross(face.Normal, face.Up) * (uv.X - 0.5f) + face.Up * (uv.Y - 0.5f),
-    ];
+    static readonly Vector3[] Corners = CubeBatcher24V();
 
     public int maxCubeNum => maxNum;
     public int cubeNum => num;
@@ -83,7 +77,7 @@ public sealed class CubeBatcher(int setMaxNum) : Batcher(setMaxNum, Corners.Leng
     /// <summary>Moves or resizes a box that is already built.</summary>
     public void Update24V(Vector3 posA, Vector3 scale, int index)
     {
-        if (index < num)
+        if ((uint)index < num)
             Write(index, posA, scale);
     }
 
@@ -104,12 +98,23 @@ public sealed class CubeBatcher(int setMaxNum) : Batcher(setMaxNum, Corners.Leng
     protected override void ComputeNormals() =>
         normals = Repeated([.. Faces.SelectMany(face => Enumerable.Repeat(face.Normal, 4))], mesh.Normals);
 
+    /// <summary>The 24 vertices of a box of size 1 around the origin.</summary>
+    static Vector3[] CubeBatcher24V() =>
+    [
+        .. from face in Faces
+           from uv in IndexPatterns.QuadUv
+           select face.Normal / 2 + Vector3.Cross(face.Normal, face.Up) * (uv.X - 0.5f) + face.Up * (uv.Y - 0.5f),
+    ];
+
+    void SetVert(ref int vIndex, Vector3 pos, Vector3 vert) => vertices[vIndex++] = pos + vert;
+
     void Write(int index, Vector3 center, Vector3 size)
     {
-        Span<Vector3> box = Instance(vertices, index);
-        for (int i = 0; i < box.Length; i++)
-            box[i] = center + Corners[i] * size;
+        int vIndex = index * vertsNum;
+        foreach (Vector3 corner in Corners)
+            SetVert(ref vIndex, center, corner * size);
 
+        Span<Vector3> box = Instance(vertices, index);
         Span<Vector2> faceSizes = Instance(uvs2, index);
         for (int i = 0; i < faceSizes.Length; i += 4)
             faceSizes.Slice(i, 4).Fill(new Vector2(Vector3.Distance(box[i], box[i + 1]), Vector3.Distance(box[i], box[i + 2])));

@@ -1,6 +1,6 @@
 namespace Grazewing.Game.Rendering;
 
-// A camera-facing quad worked out step by step, for an owner that wants to place the same one several times.
+// A camera-facing quad worked out step by step, so that it can be turned, or placed several times.
 public sealed partial class SpriteBatcher
 {
     static Vector3 cameraView, vup, vside;
@@ -15,7 +15,7 @@ public sealed partial class SpriteBatcher
     /// </summary>
     public static void SetVerts4Z_scaleA(Vector3 pos, Vector3 crossA, float sizeA, float sizeB)
     {
-        cameraView = View(pos);
+        MyCamera.SetCameraViewNor(pos, ref cameraView);
         vup = HalfAcross(cameraView, crossA, sizeA);
         vside = HalfAcross(cameraView, vup, sizeB);
         WriteAxes(verts, Vector3.Zero, vup, vside);
@@ -27,4 +27,12 @@ public sealed partial class SpriteBatcher
 
     /// <summary>Writes the prepared quad, unturned, as quad <paramref name="index"/>.</summary>
     public void Set_Verts4Z_VerticesValue(Vector3 pos, int index) => Update(pos, vside + vup, vside - vup, index);
+
+    /// <summary>Adds a quad with the corners in <see cref="verts"/>.</summary>
+    void SetVerticesValue(Vector3 pos)
+    {
+        Span<Vector3> quad = Append();
+        for (int corner = 0; corner < VERTS_NUM; corner++)
+            quad[corner] = pos + verts[corner];
+    }
 }

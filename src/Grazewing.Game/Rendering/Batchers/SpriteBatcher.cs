@@ -44,9 +44,9 @@ public sealed partial class SpriteBatcher : Batcher
         if (IsFull)
             return;
 
-        Vector3 view = View(pos);
-        Vector3 halfUp = HalfAcross(view, Vector3.UnitY, size).Turned(angle, view);
-        WriteAxes(Quad(vertices, Claim()), pos, halfUp, Vector3.Cross(view, halfUp));
+        SetVerts4Z(pos, Vector3.UnitY, size);
+        SetVerts4Z_Rotate(angle);
+        SetVerticesValue(pos);
     }
 
     /// <summary>A square that faces the camera, with u falling along <paramref name="vec"/> as the camera sees it.</summary>
@@ -142,9 +142,6 @@ public sealed partial class SpriteBatcher : Batcher
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Span<T> Quad<T>(T[] channel, int index) => channel.AsSpan(index * VERTS_NUM, VERTS_NUM);
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector3 View(Vector3 pos) => MyMath.Normalized(MyCamera.camPos - pos);
 
     /// <summary>Half a side, across both the line of sight and a direction; zero when the two are parallel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -7,7 +7,8 @@ static class BlurChain
     public readonly record struct Passes(int First, int Down, int Up, int Final);
 
     /// <param name="levels">One slot for each halving wanted; empty again afterwards.</param>
-    public static void Run(RenderTarget source, RenderTarget destination, Material material, Passes passes, Span<RenderTarget?> levels)
+    public static void Run(
+        RenderTarget source, RenderTarget destination, Material material, Passes passes, Span<RenderTarget?> levels)
     {
         RenderTarget current = source;
         int count = 0;

@@ -6,7 +6,8 @@ public sealed class CameraFollow() : OrbitCamera(startAzimuth: 90)
     public float minDistance = 1, maxDistance = 7;
     public float scrollSensitivity = 0.5f;
 
-    public void updateDistance(float scroll) => distance = Math.Clamp(distance - scroll * scrollSensitivity, minDistance, maxDistance);
+    public void updateDistance(float scroll) =>
+        distance = Math.Clamp(distance - scroll * scrollSensitivity, minDistance, maxDistance);
 
     protected override void OnLateFrame()
     {

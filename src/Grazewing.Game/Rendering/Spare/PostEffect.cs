@@ -5,5 +5,6 @@ public sealed class PostEffect : ImageEffect
 {
     public required Material material;
 
-    protected override void OnRenderImage(RenderTarget source, RenderTarget destination) => Drawing.Copy(source, destination, material);
+    protected override void OnRenderImage(RenderTarget source, RenderTarget destination) =>
+        Drawing.Copy(source, destination, material);
 }

@@ -9,7 +9,7 @@ public sealed partial class EA_Shot_Bat : EnemyAttack
     const int TubesPerBat = 3;
     const float BeatsPerSecond = 2.7f;
 
-    /// <summary>The orbit that the circling bats share. Each copies the centre when it is made, but reads the axis live.</summary>
+    /// <summary>The circling bats' shared orbit. Each copies the centre when it is made, but reads the axis live.</summary>
     static Vector3 centerPos, axis;
 
     /// <summary>The homing curve. Until a bat homes, its opening move keeps its own points and axes here.</summary>

@@ -42,7 +42,7 @@ public sealed class EA_Shot_Laser : LaserBeams
                 PlayerLight.SetLight3(near, distance);
             }
 
-            LightNearEnemies(tail);
+            EnemyAttackManager.LightNearEnemies(tail);
             GameManager.blockManager.SetEA(near);
             batcher.Create_Vshare(head, tail, vec[slot], radiuses[slot]);
         }

@@ -67,7 +67,7 @@ public sealed class EA_Shot_LaserBend : LaserBeams
                 PlayerLight.SetLight3(near, distance);
             }
 
-            LightNearEnemies(tail);
+            EnemyAttackManager.LightNearEnemies(tail);
             GameManager.blockManager.SetEA(tail);
             batcher.Create_Bend(head, bendPoint[slot], tail, radiuses[slot], isBent);
             Hum(slot, SoundManager.Type.EA_Laser_B2, isThread ? 0.3f : 0.5f, distance, near);

@@ -85,7 +85,7 @@ public abstract class LaserBeams : EnemyAttack
             (drainTime[slot], isDrained[slot]) = (0, false);
     }
 
-    /// <summary>A spider's thread holds the player for as long as it lasts. Returns that time, in which it can't hit again.</summary>
+    /// <summary>A spider's thread holds the player while it lasts. Returns that time, in which it can't hit again.</summary>
     protected static float Ensnare(float remain)
     {
         Player.SetSlowDownSpeed(remain, 0.02f);
