@@ -16,13 +16,13 @@ public static class GameContent
             typeof(GameManager), typeof(EnemyGenerator), typeof(Player), typeof(MyCamera), typeof(HomingTarget),
             typeof(TrailManager), typeof(EnemyManager), typeof(PlayerAttackManager), typeof(EnemyAttackManager),
             typeof(BlockManager), typeof(WorldManager));
-        Scenes.Load("ManagerScene");
+        Scenes.Load(MSceneManager.MANAGER);
     }
 
     /// <summary>Makes every scene and asset findable by its path. Nothing is built until it is asked for.</summary>
     public static void Register(bool debug = false)
     {
-        Scenes.Register("Stage", () => StageScene.Build(debug));
+        Scenes.Register(MSceneManager.STAGE, () => StageScene.Build(debug));
         FrontEndScenes.Register();
         EffectMaterials.Register();
         ScreenMaterials.Register();

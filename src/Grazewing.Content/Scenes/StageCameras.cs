@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>The stage's two cameras: one draws the world, its child draws the glow over the same depth and composes both.</summary>
+/// <summary>The stage's cameras: one draws the world; its child draws the glow over the same depth and composes both.</summary>
 public static class StageCameras
 {
     public static SceneObject Build() =>

@@ -70,8 +70,6 @@ static partial class StageScene
         return debug ? manager.With(new FPSCounter()) : manager;
     }
 
-    static SceneObject BuildSoundManager() => FrontEndScenes.BuildSoundManager();
-
     /// <summary>Lets the rules poll a button.</summary>
     static SceneObject Polled(SceneObject widget, MyButton polled)
     {
@@ -176,14 +174,13 @@ static partial class StageScene
             Polled(TextButton("Button_" + name, text, accent), new MyButton()).At(x, 296);
     }
 
+    /// <summary>The two logs, and the button that skips the player to the boss.</summary>
     static SceneObject[] DebugDisplay()
     {
-        SceneObject first = LogText("Text_Log1", 44), second = LogText("Text_Log2", 250);
-        SceneObject button = Polled(
+        SceneObject skip = Polled(
             RoundButton("Button_Debug", 56, InterfacePictures.Debug, new(32, 32, 0)).At(1222, 58),
             new MyButton { isAspectedPos = false });
-        button.Get<UiButton>().Clicked += () => first.IsActive = second.IsActive = !first.IsActive;
-        return [Panel(200, 600, opacity: 0.6f).At(124, 244).ShownWhen(() => first.IsActive), first, second, button];
+        return [Panel(200, 600, opacity: 0.6f).At(124, 244), LogText("Text_Log1", 44), LogText("Text_Log2", 250), skip];
 
         static SceneObject LogText(string name, float x) => Label("", 12).Named(name).Aligned(new(0, 1)).At(x, 526);
     }

@@ -9,10 +9,11 @@ static partial class StageScene
         SceneObject player = BuildPlayer(canvas);
         SceneObject world = BuildWorld();
         SceneObject manager = BuildGameManager(canvas, world, debug);
+        SceneObject sound = FrontEndScenes.BuildSoundManager();
 
         // The camera measures its offset before the manager's creation step hides the stage and moves it. That step also
         // settles the resolution that the rest lay themselves out for.
-        return [BuildCamera(player.Child("TrailingBox")), manager, canvas, BuildSoundManager(), world, player, BuildEnemies()];
+        return [BuildCamera(player.Child("TrailingBox")), manager, canvas, sound, world, player, BuildEnemies()];
     }
 
     static SceneObject BuildCamera(SceneObject target)

@@ -36,4 +36,18 @@ public class DisplayTests
         Assert.Equal(debug, Scenes.Find("Button_Debug") is not null);
         Assert.Equal(debug ? "line 0.5" : null, Scenes.Find("Text_Log1")?.Get<UiText>().Text.Split('\n')[0]);
     }
+
+    [Fact]
+    public void The_debug_button_skips_to_the_boss_and_leaves_the_logs_on_screen()
+    {
+        var session = new Session(debug: true);
+        session.LeaveTitle();
+        session.StartStage(EnemyGenerator.Stage.S1);
+
+        session.Tap("Button_Debug");
+        session.Wait(0.5f);
+
+        Assert.True(GameManager.isBossFight);
+        Assert.NotNull(Scenes.Find("Text_Log1"));
+    }
 }
