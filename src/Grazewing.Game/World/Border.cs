@@ -1,6 +1,6 @@
 namespace Grazewing.Game.World;
 
-/// <summary>Shows a patch of the play area's wall where the player nears it, and flashes the rear wall when it pushes her.</summary>
+/// <summary>Shows a patch of any wall that the player nears, and flashes the rear wall when it pushes her.</summary>
 public sealed class Border : Component
 {
     const int MAX_NUM = 6;
@@ -59,7 +59,7 @@ public sealed class Border : Component
 
     static float Fade(float distance) => Math.Clamp(2 * (DISPLAY_DISTANCE - distance) / DISPLAY_DISTANCE, 0, 1);
 
-    /// <summary>How far the span from posV + fvm to posV + fvp sticks out of the limits: negative below, positive above.</summary>
+    /// <summary>How far the span from posV + fvm to posV + fvp sticks out of the limits; negative below them.</summary>
     static float AddOver(float posV, float fvm, float fvp, float borderMin, float borderMax)
     {
         float below = posV + fvm - borderMin;

@@ -18,7 +18,7 @@ public sealed partial class BlockManager
     /// <summary>Bends the target of a mover at <paramref name="pos"/> so that it keeps that far from the blocks' faces.</summary>
     public static void SetTargetPos_OutOfBlock(Vector3 pos, ref Vector3 targetPos, float faceOffset)
     {
-        var mover = new Mover(pos, faceOffset);
+        var navigator = new Navigator(pos, faceOffset);
         Span<Box?> beside = [null, null, null, null];
         Box? ahead = null;
         foreach (int slot in Around(pos))
@@ -31,7 +31,7 @@ public sealed partial class BlockManager
             switch (min.X < pos.X && pos.X < max.X, min.Y < pos.Y && pos.Y < max.Y, min.Z < pos.Z && pos.Z < max.Z)
             {
                 case (true, true, true):
-                    mover.Leave(block, ref targetPos);
+                    navigator.Leave(block, ref targetPos);
                     return;
                 case (true, true, false) when pos.Z < min.Z:
                     ahead = block.Joined(ahead);
@@ -46,15 +46,15 @@ public sealed partial class BlockManager
         }
 
         if (ahead is { } wall)
-            mover.GoAround(wall, beside, ref targetPos);
+            navigator.GoAround(wall, beside, ref targetPos);
         else
-            mover.KeepOff(beside, ref targetPos);
+            navigator.KeepOff(beside, ref targetPos);
 
         static void Join(ref Box? group, Box block) => group = block.Joined(group);
     }
 
-    /// <summary>Something that looks for its way. All four sides share one rule, told along a side's axis and sign.</summary>
-    readonly struct Mover(Vector3 pos, float faceOffset)
+    /// <summary>Finds the way for one mover. All four sides share one rule, told along a side's axis and sign.</summary>
+    readonly struct Navigator(Vector3 pos, float faceOffset)
     {
         float Clearance => faceOffset + 0.2f;
 

@@ -38,7 +38,7 @@ public sealed partial class BlockManager
         return isPushed;
     }
 
-    /// <summary>The slot of the highest block under a point, or −1. Tops no higher than the play area's floor don't count.</summary>
+    /// <summary>The slot of the highest block under a point, or −1. Only tops above the play area's floor count.</summary>
     public static int GetDownBlockInd(Vector3 pos, float faceOffset, float offsetY, float offsetZ)
     {
         Vector3 probe = pos + new Vector3(0, offsetY, offsetZ);
@@ -54,7 +54,7 @@ public sealed partial class BlockManager
         return best;
     }
 
-    /// <summary>Picks a random spot just off a block's face. Faces count −X, +X, −Y, +Y, −Z, +Z; any other is the first.</summary>
+    /// <summary>A random spot just off a block's face. Faces count −X, +X, −Y, +Y, −Z, +Z; any other is the first.</summary>
     public static void SetTargetPos_Spider(
         ref Vector3 targetPos, float faceOffset, float minRate, float maxRate, int blockInd, int faceInd)
     {

@@ -213,7 +213,11 @@ public sealed partial class BlockManager
         for (int row = 0; row < 4 && !IsFieldComplete; row++)
         {
             for (int side = -1; side <= 1; side += 2)
-                Stand(ref index, Type.Narrow, narrowPosX + side * (xSpace + size.X) / 2, size with { Y = size.Y + 2 * Rng.Value });
+            {
+                Vector3 wall = size with { Y = size.Y + 2 * Rng.Value };
+                Stand(ref index, Type.Narrow, narrowPosX + side * (xSpace + size.X) / 2, wall);
+            }
+
             if (IsBatchFull || SetNextZ(ref index, size.Z))
                 return;
             narrowPosX = Math.Clamp(narrowPosX + drift, -limit, limit);

@@ -81,7 +81,7 @@ public sealed partial class BlockManager
         return count;
     }
 
-    /// <summary>The first of the least. With nothing found it is what an earlier query left, so callers always get a slot.</summary>
+    /// <summary>The first of the least. With none found it is what an earlier query left, so it is always a slot.</summary>
     static int Least(int[] slots, int count, Func<Vector3, float> measure)
     {
         int best = slots[0];

@@ -7,5 +7,6 @@ public sealed class DispDepth : ImageEffect
 
     protected override void OnStart() => Object.Get<Camera>().HasDepthTexture = true;
 
-    protected override void OnRenderImage(RenderTarget source, RenderTarget destination) => Drawing.Copy(source, destination, mat);
+    protected override void OnRenderImage(RenderTarget source, RenderTarget destination) =>
+        Drawing.Copy(source, destination, mat);
 }
