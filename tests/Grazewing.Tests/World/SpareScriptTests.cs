@@ -8,18 +8,21 @@ public class SpareScriptTests
     {
         var studio = new Studio(Color.Black);
         studio.Look(Vector3.Zero, Vector3.UnitX);
-        SceneObject player = Scenes.Spawn(
-            new SceneObject("Runner") { Tag = "Player" }.With(new Mover().SetVec(0, 0, 1).SetAddSpeed(2), new SphereTrigger { Radius = 0.1f }));
-        var walk = new Animator { Bones = [], Motions = [new("stand", 1, (_, _) => { }), new("walk", 1, (_, _) => { }) { While = "isWalk" }] };
+        SceneObject player = Scenes.Spawn(new SceneObject("Runner") { Tag = "Player" }
+            .With(new Mover().SetVec(0, 0, 1).SetAddSpeed(2), new SphereTrigger { Radius = 0.1f }));
+        Motion[] gaits = [new("stand", 1, (_, _) => { }), new("walk", 1, (_, _) => { }) { While = "isWalk" }];
+        var walk = new Animator { Bones = [], Motions = gaits };
         var sensor = new ColCheck_A();
         var angles = new Test_A();
-        Put(new(0, 0, 3), sensor, new SphereTrigger { Radius = 0.5f }, new DestroyByContact(), new Counter(), new Data(), new Memo());
-        Put(new(1, 0, 1), angles, new Counter());
+        Put(new(0, 0, 3), sensor, new SphereTrigger { Radius = 0.5f }, new DestroyByContact(), new Counter());
+        Put(new(1, 0, 1), angles, new Counter(), new Data(), new Memo());
         SceneObject billboard = Put(default, new Billboard()), doomed = Put(default, new DestroyByTime { lifetime = 1.5f });
         SceneObject follower = Put(new(0, 2, 0), new FollowPlayer()), forward = Put(default, new Forward(), new Scaler());
         SceneObject behind = Put(new(0, 2, 0), new FollowTarget { targetT = player, isRotated = true });
-        SceneObject lagging = Put(new(0, 0, -1), new CameraB { target = player }), chasing = Put(default, new CameraFollowTypeB { target = player });
-        SceneObject orbiting = Put(default, new CameraFollow { target = player }), walker = Put(default, walk, new TovimoMyScript());
+        SceneObject lagging = Put(new(0, 0, -1), new CameraB { target = player });
+        SceneObject chasing = Put(default, new CameraFollowTypeB { target = player });
+        SceneObject orbiting = Put(default, new CameraFollow { target = player });
+        SceneObject walker = Put(default, walk, new TovimoMyScript());
         SceneObject triangle = Put(default, new DynamicCreateMesh { _mat = ModelMaterials.DarkMetal() });
 
         Controls.SendKey("up", isHeld: true);
@@ -74,7 +77,8 @@ public class SpareScriptTests
     {
         var studio = new Studio(Color.Black);
         var field = new WallManagerGameObjects();
-        SceneObject eye = Put(default, field, new Camera { Order = 5 }, new DispDepth { mat = Assets.Require<Material>("Mat/Depth") });
+        var depth = new DispDepth { mat = Assets.Require<Material>("Mat/Depth") };
+        SceneObject eye = Put(default, field, new Camera { Order = 5 }, depth);
         studio.Step();
         SceneObject wall = field.walls.MinBy(candidate => candidate.Position.Z)!;
         (float x, float y, float front) = (wall.Position.X, wall.Position.Y, wall.Position.Z - wall.LocalScale.Z / 2);
@@ -92,7 +96,8 @@ public class SpareScriptTests
         eye.Add(new PostEffect { material = Assets.Require<Material>("Mat/Blur") });
         Assert.InRange(SteepestEdge(Photographer.Take()), 0.005f, SteepestEdge(sharp) / 5);
 
-        static float SteepestEdge(Photo photo) => Enumerable.Range(1, photo.Width - 1).Max(at => Math.Abs(photo[at, 360].X - photo[at - 1, 360].X));
+        static float SteepestEdge(Photo photo) =>
+            Enumerable.Range(1, photo.Width - 1).Max(at => Math.Abs(photo[at, 360].X - photo[at - 1, 360].X));
     }
 
     [Fact]
@@ -128,13 +133,14 @@ public class SpareScriptTests
     [Theory]
     [InlineData(true, "^(0 1 4 9 ){12,13}$")]
     [InlineData(false, "^KernelExample can't run[^.]*4.3. $")]
-    public void The_kernel_runs_for_a_fifth_of_a_second_where_it_can(bool hasCompute, string expected) => Photographer.With(device =>
+    public void The_kernel_runs_briefly_where_it_can(bool hasCompute, string expected) => Photographer.With(device =>
     {
         Runtime.Start(new Host { Compute = hasCompute ? device.Compute : null });
         GameContent.Register();
         using var log = new StringWriter { NewLine = " " };
         Log.Output = log;
-        BareScene.Add("Bare", new SceneObject("Kernel").With(new KernelExample { shader = Assets.Require<Shader>("Compute/Squares") }));
+        var kernel = new KernelExample { shader = Assets.Require<Shader>("Compute/Squares") };
+        BareScene.Add("Bare", new SceneObject("Kernel").With(kernel));
         BareScene.Step(60);
         Log.Output = Console.Error;
 
@@ -142,7 +148,9 @@ public class SpareScriptTests
         return true;
     });
 
-    static SceneObject Put(Vector3 place, params Component[] scripts) => Scenes.Spawn(new SceneObject("Thing") { LocalPosition = place }.With(scripts));
+    static SceneObject Put(Vector3 place, params Component[] scripts) =>
+        Scenes.Spawn(new SceneObject("Thing") { LocalPosition = place }.With(scripts));
 
-    static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }
