@@ -71,6 +71,24 @@ public class PlayerAttackTests
     }
 
     [Fact]
+    public void Her_feathers_settle_after_a_volley_even_when_an_empty_one_follows()
+    {
+        Enemy target = range.Target(0, 0, 10, "EnemySZ");
+        range.Right.Press("Button_Homing").Hold(3).Release();
+        target.SetStateDelete();
+        Assert.InRange(FlareAfter(0.1f), 0.2f, 0.45f);
+
+        range.Right.Press("Button_Homing").Hold(0.3f).Release();
+        Assert.Equal(0.15f, FlareAfter(3));
+
+        float FlareAfter(float seconds)
+        {
+            range.Session.Wait(seconds);
+            return Her.material_wing.GetFloat("_PowDist_Add");
+        }
+    }
+
+    [Fact]
     public void Locks_on_the_dead_go_with_their_markers()
     {
         Enemy[] targets = [range.Target(-1, 0, 10), range.Target(0, 1, 10), range.Target(1, 0, 10)];

@@ -75,9 +75,6 @@ public sealed partial class Player
 
     void RelaxWings()
     {
-        if (wing_PowDist <= wing_PowDist_default)
-            return;
-
         // The wind of flight blows a flare out ten times as fast.
         float rate = playerState == PLAYER_STATE.MOVE_F ? 1 : 0.1f;
         wing_PowDist = Math.Max(wing_PowDist - rate * Clock.DeltaTime, wing_PowDist_default);
