@@ -11,7 +11,8 @@ public abstract partial class Enemy
     /// <summary>The block that a spider stands on, and its face: −X, +X, underside, top, −Z, +Z.</summary>
     public int blockInd, blockFaceInd;
 
-    float waitTime = 1;
+    /// <summary>Seconds that it still stands between a turn and the walk.</summary>
+    float waitTime;
 
     /// <summary>Walks a leg, turns on the spot, stands a second and walks on. To attack, it turns to the player.</summary>
     /// <param name="isRotated">It is walking, not turning.</param>

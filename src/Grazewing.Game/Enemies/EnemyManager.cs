@@ -4,7 +4,6 @@ namespace Grazewing.Game.Enemies;
 public sealed class EnemyManager : Component
 {
     const int ALIVE_LIMIT = 100;
-    const int GLOW_LAYER = 9;
 
     /// <summary>The live list, oldest first. The dead stay in it for their last three seconds.</summary>
     public static List<Enemy> enemies = null!;
@@ -113,7 +112,7 @@ public sealed class EnemyManager : Component
 
         coreBatcher.SetVertices();
         coreBatcher.DrawMesh(material2, 0);
-        coreBatcher.DrawMesh(material, GLOW_LAYER);
+        coreBatcher.DrawMesh(material, GameManager.LAYER_BLOOM);
     }
 
     static void StepEnemies()
