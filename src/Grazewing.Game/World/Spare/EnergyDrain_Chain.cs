@@ -1,6 +1,9 @@
 namespace Grazewing.Game.World;
 
-/// <summary>The tail of an <see cref="EnergyDrain_Object_Old"/>: it and its clone shrink, and catch up in turns.</summary>
+/// <summary>
+/// The tail of an <see cref="EnergyDrain_Object_Old"/>: it and its clone shrink, and catch up in turns.
+/// Only what was built from a <see cref="Template"/> can be cloned, so its object needs one of its own.
+/// </summary>
 public sealed class EnergyDrain_Chain : Component
 {
     public int nextFrame = 4;
