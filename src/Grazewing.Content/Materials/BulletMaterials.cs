@@ -17,7 +17,7 @@ static class BulletMaterials
     public static void Register()
     {
         RenderState[] sprite = [Hiding, RenderState.Translucent];
-        Add("EA_Blade_A", "crescent", [RenderState.Translucent], rank: 0);
+        Add("EA_Blade_A", "crescent", [RenderState.Translucent with { Cull = Cull.Back }], rank: 0);
         Add("EA_Shot_Laser_Black", "laser_core", [FarWall], rank: 1);
         Add("EA_Shot_Laser", "laser_skin", [FarWall], rank: 2);
         Add("EA_Shot_Ring", "ring", [FarWallOfTorus], rank: 3);

@@ -44,7 +44,8 @@ static class AttackPictures
     /// <summary>These come straight at the player, and from behind her would be no more than a dot or a line.</summary>
     static bool IsSeenFromAside(EnemyAttack.TYPE type) => type
         is SHOT_A1 or SHOT_ROW or SHOT_ARC or SHOT_S1 or SHOT_RING or SHOT_RING_CIRCLE or SHOT_Delta or SHOT_RINGBLADE1
-        or (>= SHOT_RINGBLADE_2Side and <= SHOT_RINGBLADE_STRAIGHT) or SHOT_RINGBLADE_CIRCLE or SHOT_Bat_LASER
+        or (>= SHOT_RINGBLADE_2Side and <= SHOT_RINGBLADE_STRAIGHT) or SHOT_RINGBLADE_CIRCLE or SHOT_RINGBLADE_FIREWORK_CIRCLE
+        or SHOT_Bat_LASER
         or Laser or Laser_Z_SIN_MOVE or Laser_PENETRATION_1 or Laser_PENETRATION_OBSTACLE or Laser_PENETRATION_NON
         or (>= Laser_PENETRATION_TRACK and <= Laser_PENETRATION_MULTI) or Laser_PENETRATION_Cyclone
         or Laser_SB or Laser_SB_AFTER_Laser_PENE

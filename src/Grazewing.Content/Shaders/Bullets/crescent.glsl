@@ -14,6 +14,6 @@ void main()
 {
     float range = length(vToCamera);
     float near = nearness(range, 50.0);
-    fragColor = vec4(bladeColor(vEdge, 0.3 + 0.6 * near) * (0.5 + 0.3 * near), 1.0) * (saturate(vOpacity * 1.7) * passingFade(range) * (0.5 + 0.35 * near));
+    fragColor = vec4(bladeColor(vEdge, 0.3 + 0.7 * near) * (0.65 + 0.3 * near), 1.0) * (saturate(vOpacity * 2.2) * passingFade(range) * (0.65 + 0.25 * near));
 }
 #endif

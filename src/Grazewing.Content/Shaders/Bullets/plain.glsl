@@ -30,7 +30,7 @@ vec4 paint()
 {
     float d = length(vPoint), blur = vShape.x;
     float body = inside(0.98, d, blur + 0.08);
-    float rim = inside(1.24, d, blur + 0.12);
+    float rim = inside(1.15, d, blur + 0.08);
 
     float halo = pow(saturate((REACH - d) / (REACH - 0.6)), _LxPow) * vShape.z;
     float left = saturate(1.0 - vPoint.x / vShape.y);

@@ -1,34 +1,33 @@
 // The rim of a ring or a triangle: a hot wire in a red tube, inside a haze that shows how far out it hurts.
 #include "lib/bullet_tube.glsl"
 
-varying float vFade;
+varying vec2 vRim;  // fading; 1 for a ring and 0 for a triangle
 varying vec3 vMiddle;
 
 #ifdef VERTEX
 void main()
 {
-    // uv: brightness, and 1 for a ring or 0 for a triangle. A ring's full brightness is 0.6, and a triangle's
-    // sections stand askew at its corners, which makes its edges thinner.
+    // A ring's full brightness is 0.6. A triangle's sections stand askew at its corners, which makes its edges thinner.
     placeTube(mix(9.0, 7.0, aUv.y));
     vMiddle = aPosition - aNormal - uCameraPosition;
-    vFade = aUv.x / mix(1.0, 0.6, aUv.y);
+    vRim = vec2(aUv.x / mix(1.0, 0.6, aUv.y), aUv.y);
 }
 #else
 void main()
 {
-    // An edge runs the way its middle moves across the screen; the axes at a triangle's corners are far off that.
+    // The axes at a triangle's corners are far off its edges, which run the way their middle moves across the screen.
     vec3 dx = dFdx(vMiddle), dy = dFdy(vMiddle);
-    vec3 axis = normalize((dot(dx, dx) > dot(dy, dy) ? dx : dy) + vAxis * 1e-6);
+    vec3 axis = vRim.y > 0.5 ? vAxis : normalize((dot(dx, dx) > dot(dy, dy) ? dx : dy) + vAxis * 1e-6);
 
     float range;
     float d = radiiFromMiddle(axis, range), blur = vTube.x;
-    float near = nearness(range, 36.0);
+    float near = nearness(range, 32.0);
 
-    float haze = saturate(1.0 - d / 3.4);
-    vec4 color = vec4(BULLET_RED * 0.7, 0.6) * haze;
-    color = mix(color, vec4(BULLET_DARK, 0.9), inside(1.5, d, blur + 0.2) * 0.7 * near);
-    vec3 tube = mix(BULLET_RED * (0.65 + 0.3 * near), BULLET_HOT, inside(0.35, d, blur + 0.4) * sqrt(near) * 0.9);
-    color = mix(color, vec4(tube, 1.0), inside(1.15, d, blur + 0.1));
-    fragColor = color * (vFade * vTube.y * passingFade(range) * (0.4 + 0.6 * sqrt(near)));
+    // The bloom adds much light of its own, so all but the wire is kept dark.
+    vec4 color = vec4(BULLET_RED * 0.3, 0.5) * saturate(1.0 - d / 3.4) * near;
+    color = mix(color, vec4(BULLET_DARK, 0.9), inside(1.3, d, blur + 0.2) * 0.8 * near);
+    vec3 tube = mix(BULLET_RED * (0.5 + 0.4 * near), BULLET_HOT, inside(0.25, d, blur + 0.3) * (0.1 + 0.9 * near));
+    color = mix(color, vec4(tube, 1.0), inside(0.9, d, blur + 0.1));
+    fragColor = color * (vRim.x * vTube.y * passingFade(range) * (0.45 + 0.55 * sqrt(near)));
 }
 #endif

@@ -14,13 +14,11 @@ void placeBlade()
     gl_Position = uViewProjection * vec4(aPosition, 1.0);
 }
 #else
-// Dark at the back, heating through red to a white edge. Seen edge on, it is a hot line in a red bar with dark borders.
+// Dark at the back, heating through red to a white edge. Seen edge on, it is a hot line fading to dark borders.
 vec3 bladeColor(float toEdge, float heat)
 {
     float side = abs(vSide);
-    vec3 flatSide = mix(mix(BULLET_DARK, BULLET_RED, 0.15 + smoothstep(0.1, 0.8, toEdge) * 0.85), BULLET_HOT,
-                        smoothstep(0.8, 0.97, toEdge) * heat);
-    vec3 edgeOn = mix(mix(BULLET_RED, BULLET_DARK, smoothstep(0.6, 1.1, side)), BULLET_HOT, saturate(1.1 - 2.6 * side) * heat);
-    return side > 0.995 ? flatSide : edgeOn;
+    float t = side > 0.995 ? toEdge : 1.0 - side * 0.75;
+    return mix(mix(BULLET_DARK, BULLET_RED, 0.15 + 0.85 * t * t), BULLET_HOT, smoothstep(0.84, 0.97, t) * heat);
 }
 #endif
