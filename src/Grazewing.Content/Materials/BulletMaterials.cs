@@ -5,11 +5,8 @@ static class BulletMaterials
 {
     const int OverEffects = DrawOrder.Translucent + 500;
 
-    /// <summary>A tube is shaded as a volume on its far wall alone, which holds even with the camera inside it.</summary>
+    /// <summary>A beam is shaded as a volume on its far wall alone, which holds even with the camera inside it.</summary>
     static RenderState FarWall => RenderState.Translucent with { Cull = Cull.Front };
-
-    /// <summary>A torus's faces look inward.</summary>
-    static RenderState FarWallOfTorus => RenderState.Translucent with { Cull = Cull.Back };
 
     /// <summary>For bullets that hide those behind them, whatever the order in which they were fired.</summary>
     static RenderState Hiding => RenderState.Translucent with { DepthWrite = true };
@@ -20,7 +17,7 @@ static class BulletMaterials
         Add("EA_Blade_A", "crescent", [RenderState.Translucent with { Cull = Cull.Back }], rank: 0);
         Add("EA_Shot_Laser_Black", "laser_core", [FarWall], rank: 1);
         Add("EA_Shot_Laser", "laser_skin", [FarWall], rank: 2);
-        Add("EA_Shot_Ring", "ring", [FarWallOfTorus], rank: 3);
+        Add("EA_Shot_Ring", "ring", [RenderState.Translucent], rank: 3);
         Add("EA_Shot_RingBlade", "saw", [Hiding], rank: 4);
         Add("EA_Shot_Bat", "bat", [Hiding], rank: 5);
         Add("EA_Shot_S", "orb", sprite, rank: 6, ("_LxPow", 2), ("_R", 4), ("_G", 1), ("_B", 1.2f));

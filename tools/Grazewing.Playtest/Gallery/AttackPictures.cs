@@ -65,7 +65,7 @@ static class AttackPictures
         SHOT_FIREWORK_CIRCLE or SHOT_RINGBLADE_FIREWORK_CIRCLE_HORIZON or (>= Laser_SB_MainLaser and < Blade_A) => 4.2f,
         (>= Laser_PENETRATION_NON and <= Laser_PENETRATION_SAND_UD) or (>= SHOT_NET_FB and <= SHOT_NET_FB_RL_UD) => 4.2f,
         SHOT_MULTI_POS_LINE or SHOT_S1_VORTEX or SHOT_S1_BREAK_THE_LINE or SHOT_Bat_FACE or SHOT_Bat_SPHERE_RETARGET => 4.5f,
-        SHOT_MULTI_WAVE or SHOT_VORTEX2 or SHOT_Bat_ARC => 5.8f,
+        SHOT_MULTI_WAVE or SHOT_VORTEX2 or SHOT_Bat_ARC => 5.2f,
         _ => 3.2f,
     };
 }

@@ -21,7 +21,7 @@ void main()
     float edge = 1.0 - 0.4 * fract(vArc.y);
     float tooth = vEdge > 0.999 ? 1.0 : inside(edge, vEdge, fwidth(vEdge) + 0.01);
 
-    vec3 color = bladeColor(vEdge / edge, saturate(brightness * (0.3 + _A))) * (0.3 + 0.65 * brightness);
+    vec3 color = bladeColor(vEdge / edge, saturate(brightness * (0.3 + _A))) * (0.6 + 0.35 * brightness);
     fragColor = vec4(color, 1.0) * (saturate(vArc.x * 3.0) * tooth * passingFade(range) * (0.5 + 0.5 * brightness));
 
     // What is all but invisible must not hide the rings behind it.
