@@ -38,7 +38,8 @@ public sealed class PatternTests
         EnemyAttack pool = Fire(new EAParam { type = type, num = 5, countMax = 1, angle = step });
 
         Vector3[] headings = pool.vec[..pool.shotNum];
-        Assert.Equal(degreesOffAim, headings.Select(v => (int)MathF.Round(float.RadiansToDegrees(MathF.Acos(Math.Clamp(-v.Z, -1, 1))))));
+        IEnumerable<float> offAim = headings.Select(v => float.RadiansToDegrees(MathF.Acos(Math.Clamp(-v.Z, -1, 1))));
+        Assert.Equal(degreesOffAim, offAim.Select(degrees => (int)MathF.Round(degrees)));
         Assert.InRange((headings.Aggregate(Vector3.Zero, Vector3.Add) with { Z = 0 }).Length(), 0, 1e-4f);
     }
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Grazewing.Playtest;
 
-/// <summary>The real stage at the Hard level, beyond its last block, where the player hovers and one attack at a time is fired at her.</summary>
+/// <summary>The real stage on Hard, beyond its last block, where one attack at a time is fired at the hovering player.</summary>
 public sealed class FiringRange
 {
     /// <summary>Where the player hovers.</summary>
@@ -63,7 +63,7 @@ public sealed class FiringRange
         Hits = 0;
     }
 
-    /// <summary>Starts an attack with the values of the enemy that uses it, or with <see cref="SpareAttacks"/> if none does.</summary>
+    /// <summary>Starts an attack with the values of the enemy that uses it, or else from <see cref="SpareAttacks"/>.</summary>
     public void Begin(EnemyAttack.TYPE type)
     {
         requesters ??= FindRequesters();
@@ -79,7 +79,7 @@ public sealed class FiringRange
         if (type == EnemyAttack.TYPE.Laser_SB_AFTER_Laser_PENE)
         {
             // These bolts are thrown off the thin beam that comes before them.
-            _ = Requests(attacker).First(request => request.type == EnemyAttack.TYPE.Laser_PENETRATION_NON && request.size < 0.2f);
+            _ = Requests(attacker).First(request => request is { type: EnemyAttack.TYPE.Laser_PENETRATION_NON, size: < 0.2f });
             Session.Wait(attacker.eap.finishtime);
             (attacker.eap.count, attacker.eap.time, attacker.eap.nextTime) = (0, 0, 0);
         }

@@ -25,7 +25,8 @@ vec4 paint()
 
     float halo = saturate((REACH - abs(vPoint.y)) / REACH - along * 0.8) * saturate(1.0 - spent);
     vec4 color = vec4(BULLET_RED, 0.3) * halo * vShape.z;
-    color = mix(color, vec4(BULLET_DARK, 0.9), inside(1.17, d, blur + 0.1) * (0.3 + 0.6 * vShape.z) * saturate(1.0 - 1.6 * spent));
+    float rim = inside(1.17, d, blur + 0.1) * saturate(1.0 - 1.6 * spent);
+    color = mix(color, vec4(BULLET_DARK, 0.9), rim * (0.3 + 0.6 * vShape.z));
 
     vec3 body = mix(BULLET_RED * (0.65 + 0.35 * vShape.z), BULLET_HOT, inside(0.5, d, blur + 0.4) * vHeat);
     return mix(color, vec4(body, 1.0), inside(0.95, d, blur + 0.08) * saturate(1.25 - 1.5 * spent));

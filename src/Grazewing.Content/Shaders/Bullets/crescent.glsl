@@ -14,6 +14,7 @@ void main()
 {
     float range = length(vToCamera);
     float near = nearness(range, 50.0);
-    fragColor = vec4(bladeColor(vEdge, 0.3 + 0.7 * near) * (0.65 + 0.3 * near), 1.0) * (saturate(vOpacity * 2.2) * passingFade(range) * (0.65 + 0.25 * near));
+    vec3 color = bladeColor(vEdge, 0.3 + 0.7 * near) * (0.65 + 0.3 * near);
+    fragColor = vec4(color, 1.0) * (saturate(vOpacity * 2.2) * passingFade(range) * (0.65 + 0.25 * near));
 }
 #endif

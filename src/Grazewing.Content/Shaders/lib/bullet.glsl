@@ -1,6 +1,8 @@
 // What all enemy bullets share: their colours, and how distance changes them.
 #include "lib/common.glsl"
 
+uniform float uPlayerDepth;  // how far before the camera she is: about 3, and less while she backs towards it
+
 const vec3 BULLET_RED = vec3(1.0, 0.07, 0.13);
 const vec3 BULLET_HOT = vec3(1.0, 0.93, 0.88);
 const vec3 BULLET_DARK = vec3(0.09, 0.0, 0.03);
@@ -11,10 +13,10 @@ float pixelAt(vec3 point)
     return max(dot(point - uCameraPosition, uCameraForward), uLens.z) * 2.0 * uLens.y / uTargetSize.y;
 }
 
-// The player is three units from the camera. What has passed her fades away before it can blind.
+// What has passed the player fades away before it can blind.
 float passingFade(float range)
 {
-    return smoothstep(1.5, 2.8, range);
+    return smoothstep(0.5, 0.93, range / clamp(uPlayerDepth, 0.1, 3.0));
 }
 
 // 1 beside the player, falling to 0 at the given range.

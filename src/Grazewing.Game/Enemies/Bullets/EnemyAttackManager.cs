@@ -72,6 +72,9 @@ public sealed class EnemyAttackManager : Component
             bullets += pool.shotNum;
         TextManager.PushLog($"EA_Count : {bullets}");
 
+        // The shaders fade what lies between the player and the camera, which must never take in a bullet beside her.
+        Drawing.Globals.SetFloat("uPlayerDepth", Vector3.Dot(Player.pPos - MyCamera.camPos, MyCamera.camForward));
+
         switch (GameManager.GetGameState())
         {
             case GameManager.GAME_STATE.GAME_RUNNING:
