@@ -29,7 +29,7 @@ public static class ModelMaterials
         ["_BulletLight"] = 0.35f,
     };
 
-    /// <summary>For those that are met only at night, among thousands of red bullets: more of the moon, less of them.</summary>
+    /// <summary>Dark metal for the night city and the bosses: it takes more of the moon, and less of the bullets.</summary>
     public static Material MoonlitMetal() => new(Toon, RenderState.Solid)
     {
         ["_Color"] = Color.White,

@@ -2,20 +2,24 @@ using Stage = Grazewing.Game.Enemies.EnemyGenerator.Stage;
 
 namespace Grazewing.Playtest;
 
-/// <summary>Each boss in its real fight: close up at rest, then attacking in each of its three phases.</summary>
+/// <summary>Each boss in its real fight: close up at rest and opened for an attack, then in each of its three phases.</summary>
 static class BossPictures
 {
-    static readonly (string Name, Stage Stage, float Radius, float Distance)[] bosses =
+    /// <summary>The seconds are those after which its attacks have spread, but do not yet hide it.</summary>
+    static readonly (string Name, Stage Stage, float Radius, float Distance, float Seconds)[] bosses =
     [
-        ("Z1", Stage.S1, 3.9f, 16), ("Z2", Stage.S2, 3.7f, 16), ("Z3", Stage.S3, 3.5f, 16), ("Z4", Stage.S4, 3.5f, 16),
-        ("Z5", Stage.S5, 1.3f, 8),
+        ("Z1", Stage.S1, 3.9f, 16, 1.5f),
+        ("Z2", Stage.S2, 3.7f, 16, 2),
+        ("Z3", Stage.S3, 3.5f, 16, 2.2f),
+        ("Z4", Stage.S4, 3.5f, 16, 1.2f),
+        ("Z5", Stage.S5, 1.3f, 7, 1.4f),
     ];
 
     static readonly (string Phase, float Life)[] phases = [("first", 1), ("middle", 0.6f), ("last", 0.3f)];
 
     public static void Take(Album album)
     {
-        foreach ((string name, Stage stage, float radius, float distance) in bosses)
+        foreach ((string name, Stage stage, float radius, float distance, float seconds) in bosses)
         {
             if (!album.Wants($"boss-{name}-"))
                 continue;
@@ -25,7 +29,6 @@ static class BossPictures
             session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
             session.StepUntil(() => GameManager.isBossFight, "the boss");
             Enemy boss = EnemyManager.enemies.Single(enemy => enemy.IsBoss);
-            boss.SetIsAtk(false);
             boss.SetIsMoved(false);
             boss.Object.Position = boss.pos with { Y = (Boundary.Y_MIN + Boundary.Y_MAX) / 2 };
 
@@ -41,8 +44,11 @@ static class BossPictures
                 Scenes.Find("Gauge_BossLife")!.Get<Gauge>().SetPreRate(life);
                 session.StepUntil(() => boss.eap.state == Enemy.ATTACK_STATE.NON, "the attack to end", limitSeconds: 60);
                 encounter.AwaitAttack();
-                session.Wait(2.6f);
-                encounter.Take($"boss-{name}-{phase}");
+                session.Wait(0.35f);
+                if (life == 1)
+                    encounter.TakeCloseUp($"boss-{name}-opened", new Vector3(0.45f, 0.2f, -1), radius * 1.1f);
+                session.Wait(seconds);
+                album.Take($"boss-{name}-{phase}");
             }
         }
     }

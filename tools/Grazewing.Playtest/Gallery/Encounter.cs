@@ -1,30 +1,33 @@
 namespace Grazewing.Playtest;
 
-/// <summary>The player face to face with one enemy in a real stage, held at a distance and unhurt, for its pictures.</summary>
+/// <summary>The player face to face with one enemy in a real stage, held at a distance and unhurt. No other fires.</summary>
 sealed class Encounter
 {
     readonly Album album;
+    readonly Session session;
+    readonly Enemy enemy;
 
-    /// <param name="gap">From the enemy to where the player is held.</param>
     public Encounter(Album album, Session session, Enemy enemy, Vector3 gap)
     {
-        (this.album, Session, Enemy) = (album, session, enemy);
+        (this.album, this.session, this.enemy, Gap) = (album, session, enemy, gap);
         session.KeepUnhurt();
-        session.AfterStep += () => Player.playerT.Position = enemy.Object.Position + gap;
+        enemy.SetIsAtk(false);
+        session.AfterStep += () =>
+        {
+            Player.playerT.Position = enemy.Object.Position + Gap;
+            foreach (Enemy other in EnemyManager.enemies.Where(other => other != enemy))
+                other.SetIsAtk(false);
+        };
     }
 
-    public Session Session { get; }
-
-    public Enemy Enemy { get; }
+    /// <summary>From the enemy to where the player is held.</summary>
+    public Vector3 Gap { get; set; }
 
     public void AwaitAttack()
     {
-        Enemy.SetIsAtk(true);
-        Session.StepUntil(() => Enemy.eap.state == Enemy.ATTACK_STATE.RUNNING, "an attack", limitSeconds: 40);
+        enemy.SetIsAtk(true);
+        session.StepUntil(() => enemy.eap.state == Enemy.ATTACK_STATE.RUNNING, "an attack", limitSeconds: 40);
     }
-
-    /// <summary>The screen as the player has it.</summary>
-    public void Take(string name) => album.Take(name);
 
     /// <summary>Through a long lens and without the display.</summary>
     /// <param name="from">The direction from the enemy to the camera.</param>
@@ -37,17 +40,22 @@ sealed class Encounter
         Canvas canvas = Scenes.Named("Stage")!.FindRoot("Canvas")!.Get<Canvas>();
         (Vector3 position, Quaternion rotation) = (rig.Position, rig.Rotation);
 
-        rig.Position = Enemy.Object.Position + from.Unit() * radius / float.TanPi(fieldOfView / 360);
-        rig.LookAt(Enemy.Object.Position);
-        Set(fieldOfView, showsDisplay: false);
+        rig.Position = enemy.Object.Position + from.Unit() * radius / float.TanPi(fieldOfView / 360);
+        rig.LookAt(enemy.Object.Position);
+        Set(fieldOfView, isInPlay: false);
+
+        // The bullets need a step to turn to the camera.
+        session.Step();
         album.Take(name);
         (rig.Position, rig.Rotation) = (position, rotation);
-        Set(Tuning.FieldOfView, showsDisplay: true);
+        Set(Tuning.FieldOfView, isInPlay: true);
+        session.Step();
 
-        void Set(float lens, bool showsDisplay)
+        void Set(float lens, bool isInPlay)
         {
             rig.Get<Camera>().FieldOfView = rig.Child("SubCamera").Get<Camera>().FieldOfView = lens;
-            canvas.Enabled = showsDisplay;
+            canvas.Enabled = rig.Get<MyCamera>().Enabled = isInPlay;
+            rig.Get<MyCamera>().Initialize();
         }
     }
 }

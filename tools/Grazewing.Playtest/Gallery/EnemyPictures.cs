@@ -15,10 +15,10 @@ static class EnemyPictures
         ("A4", ENEMY_A4, Stage.S1, 1, behind),
         ("A5", ENEMY_A5, Stage.S1, 1.4f, behind),
         ("A7", ENEMY_A7, Stage.S1, 1.1f, behind),
-        ("B", ENEMY_B1, Stage.S1, 2, ahead),
-        ("Y1", ENEMY_Y1, Stage.S1, 1.1f, new(-0.5f, 0, 1)),
+        ("B", ENEMY_B1, Stage.S1, 2.3f, ahead),
+        ("Y1", ENEMY_Y1, Stage.S1, 1.25f, new(-0.5f, 0, 1)),
         ("S1", ENEMY_S1, Stage.S2, 1.7f, ahead),
-        ("SZ", ENEMY_SZ, Stage.S5, 4.2f, new(0.8f, -0.15f, 0.8f)),
+        ("SZ", ENEMY_SZ, Stage.S5, 4.8f, new(0.45f, -0.5f, 1)),
     ];
 
     public static void Take(Album album)
@@ -31,30 +31,57 @@ static class EnemyPictures
 
             var session = Session.In(stage);
             Enemy enemy = type is ENEMY_S1 or ENEMY_SZ ? FlyTo(session, type) : Place(type, new Vector3(0, 0, 12));
-            enemy.SetIsAtk(false);
-            var encounter = new Encounter(album, session, enemy, gap: new Vector3(-2.5f, 0.5f, -10));
+            var encounter = new Encounter(album, session, enemy, gap: new Vector3(-2.5f, -0.3f, -7 - 2 * radius));
             session.Wait(2.6f);
             encounter.TakeCloseUp(prefix + "close", from, radius);
 
             encounter.AwaitAttack();
             session.Wait(0.7f);
             encounter.TakeCloseUp(prefix + "attacking", behind, radius * 1.2f);
-            encounter.Take(prefix + "stage");
+            album.Take(prefix + "stage");
         }
 
-        if (album.Wants("enemy-lineup"))
-            TakeLineUp(album);
+        TakeLineUp(album, "enemy-lineup-day", Stage.S1);
+        TakeLineUp(album, "enemy-lineup-night", Stage.S5);
+        TakeDuel(album, "enemy-Y1-duel-");
+    }
+
+    /// <summary>The humanoid standing to shoot, dashing with its blade raised, and after the blow.</summary>
+    static void TakeDuel(Album album, string prefix)
+    {
+        if (!album.Wants(prefix))
+            return;
+
+        var session = Session.In(Stage.S1);
+        Enemy enemy = Place(ENEMY_Y1, new Vector3(0, 0, 25));
+        var encounter = new Encounter(album, session, enemy, gap: new Vector3(0, 0, -18));
+        enemy.SetIsMoved(true);
+        enemy.SetIsAtk(true);
+        Take("shot", "shot", new Vector3(-1, 0.1f, -0.8f), afterSeconds: 0.8f);
+        Take("dash", "blade", new Vector3(0.5f, 0.1f, -1), afterSeconds: 0.6f);
+        encounter.Gap = new Vector3(0, 0, -2.3f);
+        Take("blow", "blade", new Vector3(1, 0.2f, -0.6f), afterSeconds: 0.25f);
+
+        void Take(string name, string motion, Vector3 from, float afterSeconds)
+        {
+            session.StepUntil(() => enemy.Object.Get<Animator>().State == motion, $"the {name}", limitSeconds: 120);
+            session.Wait(afterSeconds);
+            encounter.TakeCloseUp(prefix + name, from, radius: 1.4f);
+        }
     }
 
     /// <summary>The flyers side by side, 25 units from the camera, where their silhouettes must tell them apart.</summary>
-    static void TakeLineUp(Album album)
+    static void TakeLineUp(Album album, string name, Stage stage)
     {
-        var session = Session.In(Stage.S1);
+        if (!album.Wants(name))
+            return;
+
+        var session = Session.In(stage);
         session.Wait(2);
         foreach ((int i, Enemy.TYPE type) in subjects.Select(subject => subject.Type).Except([ENEMY_S1, ENEMY_SZ]).Index())
             Place(type, new Vector3(3.5f * (i - 3), 3, 22));
         session.Step(10);
-        album.Take("enemy-lineup");
+        album.Take(name);
     }
 
     static Enemy Place(Enemy.TYPE type, Vector3 fromPlayer)

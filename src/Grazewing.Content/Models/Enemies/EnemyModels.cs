@@ -10,7 +10,9 @@ public static class EnemyModels
     public static SceneObject Build(string template)
     {
         var body = new SceneObject(template) { Tag = "Enemy" };
-        Material metal = ModelMaterials.DarkMetal(), moonlit = ModelMaterials.MoonlitMetal(), glow = ModelMaterials.Glow(0.5f);
+        bool isNight = template.StartsWith("EnemyZ", StringComparison.Ordinal) || EnemyGenerator.stage == EnemyGenerator.Stage.S5;
+        Material metal = isNight ? ModelMaterials.MoonlitMetal() : ModelMaterials.DarkMetal();
+        Material glow = ModelMaterials.Glow(0.5f);
         return template switch
         {
             "EnemyA" => NeedleModel.Model.Dress(body, metal, glow),
@@ -20,13 +22,13 @@ public static class EnemyModels
             "EnemyA7" => SawModel.Machine.Dress(body, metal, glow),
             "EnemyB" => MantaModel.Machine.Dress(body, metal, glow),
             "EnemyS1" => spider.Value.Dress(body, metal, glow),
-            "EnemySZ" => spiderQueen.Value.Dress(body, moonlit, glow),
+            "EnemySZ" => spiderQueen.Value.Dress(body, metal, glow),
             "EnemyY1" => DuelistModel.Dress(body, metal, glow),
-            "EnemyZ1" => OrreryModel.Machine.Dress(body, moonlit, glow),
+            "EnemyZ1" => OrreryModel.Machine.Dress(body, metal, glow),
             "EnemyZ2" => LaserWheelModel.Machine.Dress(body, Assets.Require<Material>("Mat/Toon_E2"), glow),
-            "EnemyZ3" => CannonEyeModel.Dress(body, moonlit, glow),
-            "EnemyZ4" => BladeCrownModel.Machine.Dress(body, moonlit, glow),
-            "EnemyZ5" => DarkTwinModel.Dress(body, moonlit, glow),
+            "EnemyZ3" => CannonEyeModel.Dress(body, metal, glow),
+            "EnemyZ4" => BladeCrownModel.Machine.Dress(body, metal, glow),
+            "EnemyZ5" => DarkTwinModel.Dress(body, metal, glow),
             _ => throw new ArgumentException($"\"{template}\" has no model.", nameof(template)),
         };
     }

@@ -22,9 +22,9 @@ static class OrreryModel
 
     static Shape Rings() =>
         (Stock.Spike.Band(0.9f, 0.1f, 0.06f, 14) + Planets(0.9f, 0.15f, 2)).On("first")
-        + (Stock.Armour.Band(1.22f, 0.16f, 0.08f, 18) + Planets(1.24f, 0.22f, 1)).On("second")
-        + (Flat(Stock.Spike.Ring(1.58f, 0.12f, 0.1f, 20) + Cogs(1.66f, 0.2f, 20)) + Planets(1.6f, 0.25f, 2)).On("third")
-        + (Stock.Vented.Band(2.02f, 0.24f, 0.1f, 24) + Planets(2.06f, 0.36f, 3)).On("fourth")
+        + (Stock.Vented.Band(1.22f, 0.16f, 0.08f, 18) + Planets(1.24f, 0.22f, 1)).On("second")
+        + (Flat(Stock.Rim.Ring(1.58f, 0.13f, 0.1f, 20) + Cogs(1.66f, 0.2f, 20)) + Planets(1.6f, 0.25f, 2)).On("third")
+        + (Stock.Blade.Band(2.02f, 0.24f, 0.1f, 24) + Planets(2.06f, 0.36f, 3)).On("fourth")
         + Flat(Stock.Rim.Ring(2.6f, 0.22f, 0.17f, 24) + Cogs(2.76f, 0.36f, 12).Turned(roll: 15)).On("zodiac");
 
     static Shape Flat(Shape ring) => ring.Turned(pitch: 90);

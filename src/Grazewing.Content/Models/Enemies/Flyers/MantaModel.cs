@@ -35,10 +35,10 @@ static class MantaModel
     static Shape Wing()
     {
         Shape blade = Stock.Blade.Sweep(1,
-            new(-0.1f, 0.2f, 0, 0.3f, 0.14f), new(0.55f, 0.1f, -0.16f, 0.46f, 0.15f), new(1.15f, -0.3f, -0.14f, 0.26f, 0.09f),
-            new(1.5f, -1, 0.16f, 0)).Turned(pitch: 66);
-        Shape fan = blade + blade.Scaled(0.8f).Turned(roll: 30).Moved(0, 0.1f, 0.15f)
-            + blade.Scaled(0.66f).Turned(roll: -26).Moved(0, -0.1f, 0);
+            new(-0.1f, 0.15f, 0, 0.34f, 0.14f), new(0.55f, 0.05f, 0, 0.5f, 0.15f), new(1.1f, -0.22f, 0, 0.32f, 0.1f),
+            new(1.65f, -0.8f, 0, 0)).Turned(pitch: 122);
+        Shape fan = blade.Turned(roll: 8) + blade.Scaled(0.8f).Turned(roll: -12).Moved(0, -0.14f, -0.1f)
+            + blade.Scaled(0.58f).Turned(roll: -36).Moved(0, -0.26f, -0.2f);
         return fan.Moved(0.8f, 0, 0.2f).On("wing.R");
     }
 

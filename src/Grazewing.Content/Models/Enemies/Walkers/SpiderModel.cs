@@ -33,7 +33,7 @@ sealed class SpiderModel
 
     /// <summary>She hangs from the empty air. At this size her claws end where the ripples of her steps spread.</summary>
     public static SpiderModel Queen() =>
-        new(size: 2.4f, walkSeconds: 1.2f, Thorax() + Head() + Horns(), Abdomen(plates: 6) + Spinnerets());
+        new(size: 2.4f, walkSeconds: 1.2f, Thorax() + Head() + Horns(), (Abdomen(plates: 6) + Spinnerets()).Scaled(1.45f));
 
     public SceneObject Dress(SceneObject body, Material metal, Material glow)
     {
@@ -67,11 +67,11 @@ sealed class SpiderModel
     static Shape Abdomen(int plates)
     {
         Shape plate = Stock.Armour.Rib(1,
-            new(0, 0, 0.07f, 0.03f), new(0, 0.22f, 0.27f, 0.72f / plates, 0.06f), new(0, 0.55f, 0.33f, 0.9f / plates, 0.08f),
-            new(0, 0.85f, 0.2f, 0.45f / plates, 0.05f), new(0, 1.2f, 0.04f, 0));
+            new(0, 0, 0.07f, 0.03f), new(0, 0.22f, 0.27f, 0.6f / plates, 0.06f), new(0, 0.55f, 0.33f, 0.76f / plates, 0.08f),
+            new(0, 0.85f, 0.2f, 0.4f / plates, 0.05f), new(0, 1.2f, 0.04f, 0));
         Shape gut = Stock.Revolve(plates,
-            (0, 0.02f, Metals.Ember), (0.26f, 0.28f, Metals.Ember), (0.29f, 0.6f, Metals.Ember), (0, 1, Metals.Ember));
-        return plate.Around(Vector3.UnitY, plates) + gut;
+            (0, 0.02f, Metals.Cinder), (0.24f, 0.26f, Metals.Ember), (0.28f, 0.58f, Metals.Ember), (0, 1, Metals.Ember));
+        return plate.Around(Vector3.UnitY, plates) + gut.Turned(yaw: 180f / plates);
     }
 
     static Shape Horns() => Stock.Sickle.Sweep(2,

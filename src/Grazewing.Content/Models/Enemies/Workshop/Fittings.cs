@@ -21,7 +21,7 @@ static class Fittings
 
     /// <summary>A faceted ball, split by light at its equator and centred on the origin.</summary>
     public static Shape Orb(float radius, int sides = 6) => Stock.Revolve(sides,
-        (0, -1, Iron), (0.7f, -0.7f, Steel), (1, -0.2f, Ember), (1, 0.2f, Steel), (0.7f, 0.7f, Iron), (0, 1, Soot))
+        (0, -1, Steel), (0.6f, -0.8f, Iron), (0.95f, -0.34f, Ember), (0.95f, 0.34f, Iron), (0.6f, 0.8f, Steel), (0, 1, Soot))
         .Scaled(radius);
 
     public static Shape Thorn(float width, float length) =>
