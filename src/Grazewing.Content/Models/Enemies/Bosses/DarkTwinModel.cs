@@ -18,7 +18,7 @@ static class DarkTwinModel
         new Bone("pinion.R", "spine2", new(0.05f, 0.2f, -0.07f), new(0.05f, 0.3f, -0.07f)));
 
     static readonly Model model =
-        new(new PlayerFigure(new Paint(new Color(0.36f, 0.34f, 0.43f)), Soot, Ember).Shape() + Halo() + Pinion().Paired(), rig);
+        new(new PlayerFigure(new Paint(new Color(0.1f, 0.07f, 0.11f)), Soot, Ember).Shape() + Halo() + Pinion().Paired(), rig);
 
     static readonly Poser running = rig.Hold(PlayerMotions.Hovering) + rig.Spin(Pose.Rest.Turn("halo", roll: 360))
         + rig.Sway(Pose.Rest.Turn("pinion.*", yaw: 10, roll: 4), swings: 5);
@@ -29,6 +29,10 @@ static class DarkTwinModel
 
     public static SceneObject Dress(SceneObject body, Material metal, Material glow)
     {
+        // Her slim limbs would be the very grey of the night sky. Black, with a hot rim, they stand out from it.
+        metal.SetFloat("_Mirror", 0.14f);
+        metal.SetColor("_Rim", new Color(1, 0.62f, 0.6f, 0.95f));
+
         var air = new Airflow();
         Poser adrift = PlayerMotions.Adrift(air, period: 2.6f, flutters: 2);
         new Machine(model, Seconds: 14, running + adrift, opened).Dress(body, metal, glow);
@@ -55,7 +59,7 @@ static class DarkTwinModel
         {
             Vector2 wrist = new(0.38f, 0.37f), reach = new Vector2(x, y) - wrist;
             Vector2 bend = wrist + reach * 0.5f + new Vector2(-reach.Y, reach.X) * 0.14f;
-            return Stock.Sickle.Sweep(2,
+            return Stock.Blade.Sweep(2,
                 new(wrist.X, wrist.Y, -0.08f, 0.012f), new(bend.X, bend.Y, -0.09f, 0.06f, 0.016f), new(x, y, -0.04f, 0));
         }
     }
