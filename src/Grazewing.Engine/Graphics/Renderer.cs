@@ -3,6 +3,9 @@ namespace Grazewing.Engine;
 /// <summary>Makes the picture of the last step: every running camera in order, then the canvases.</summary>
 public sealed class Renderer(IGraphicsDevice device)
 {
+    /// <summary>Shaders lose precision as their time grows. Whatever drifts in steps of 0.0001 a second loops unseen.</summary>
+    const float ShaderTimeLoop = 10_000;
+
     readonly List<Camera> cameras = [];
     readonly List<CameraScript> scripts = [];
     readonly List<(DrawItem Item, int Sequence)> seen = [];
@@ -18,7 +21,7 @@ public sealed class Renderer(IGraphicsDevice device)
     public RenderTarget Draw()
     {
         Drawing.Renderer = this;
-        Drawing.Globals.SetFloat("uTime", Clock.Time);
+        Drawing.Globals.SetFloat("uTime", Clock.Time % ShaderTimeLoop);
         if ((picture.Width, picture.Height) != (Screen.Width, Screen.Height))
         {
             picture = new RenderTarget(Screen.Width, Screen.Height);

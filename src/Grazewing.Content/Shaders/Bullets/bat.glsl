@@ -21,7 +21,7 @@ void main()
     float facing = abs(dot(normalize(cross(dFdx(vToCamera), dFdy(vToCamera))), vToCamera)) / range;
 
     float border = min(vBat.z, 1.0 - vBat.z);
-    float edged = vBat.z > 0.999 ? 1.0 : inside(0.1, border, fwidth(vBat.z) + 0.1);
+    float edged = max(step(0.999, vBat.z), inside(0.1, border, fwidth(vBat.z) + 0.1));
     vec3 membrane = mix(BULLET_RED * 0.7, BULLET_DARK, sqrt(near) * (0.45 + 0.5 * facing));
     vec3 wing = mix(membrane, mix(BULLET_RED, BULLET_HOT, 0.35 * near * (1.0 - vBat.z)), edged);
     vec3 body = mix(BULLET_RED * (0.55 + 0.45 * facing), BULLET_HOT, saturate(1.5 - 3.6 * vBat.y) * (0.3 + 0.7 * near));

@@ -19,7 +19,7 @@ void main()
     float range = length(vToCamera);
     float brightness = mix(_CamDistStrength, 1.0, nearness(range, 36.0));
     float edge = 1.0 - 0.4 * fract(vArc.y);
-    float tooth = vEdge > 0.999 ? 1.0 : inside(edge, vEdge, fwidth(vEdge) + 0.01);
+    float tooth = max(step(0.999, vEdge), inside(edge, vEdge, fwidth(vEdge) + 0.01));
 
     vec3 color = bladeColor(vEdge / edge, saturate(brightness * (0.3 + _A))) * (0.6 + 0.35 * brightness);
     fragColor = vec4(color, 1.0) * (saturate(vArc.x * 3.0) * tooth * passingFade(range) * (0.5 + 0.5 * brightness));

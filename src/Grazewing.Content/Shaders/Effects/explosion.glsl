@@ -20,7 +20,7 @@ void main()
     float billow = texture(_Billows, vPoint * (1.0 + 1.3 * radius) + 0.37).r;
     float ball = radius / 0.3 + (0.5 - billow) * 0.75;
     float hollow = smoothstep(0.0, 0.15, ball + 1.3 * billow - age * 2.4 + 0.3);
-    float fire = smoothstep(1.0, 0.9, ball) * hollow * saturate(life * 2.2);
+    float fire = smoothfall(0.9, 1.0, ball) * hollow * saturate(life * 2.2);
     float heat = life * life * 1.5 - ball * 0.75 + billow * 0.75 - 0.05;
     vec3 color = mix(SMOKE, EMBER, smoothstep(-0.25, 0.2, heat));
     color = mix(color, FLAME, smoothstep(0.2, 0.5, heat));

@@ -5,7 +5,7 @@
 #ifdef FRAGMENT
 void main()
 {
-    float halfLength = mix(0.45, 1.0, sqrt(vValues.y));
+    float halfLength = mix(0.45, 1.0, sqrt(saturate(vValues.y)));
     float halfWidth = min((0.02 + 0.03 * vValues.y) / vValues.x + 0.02, 0.2);
     paintStreak(halfLength, halfWidth, saturate(vTint.a * 2.0));
 }

@@ -13,7 +13,7 @@ void main()
     float facing = abs(dot(normal, toCamera));
 
     // A band of light climbs the shield, and each pane glints as it turns through the key light.
-    float sweep = pow(0.5 + 0.5 * sin(normal.y * 4.0 - uTime * 1.8), 6.0);
+    float sweep = pow(saturate(0.5 + 0.5 * sin(normal.y * 4.0 - uTime * 1.8)), 6.0);
     float glint = pow(saturate(dot(normal, normalize(toCamera + uCameraUp - 0.6 * uCameraRight))), 24.0);
 
     // The inner faces, the brighter paint, are seen through the near side of the shield and would crowd it.
@@ -29,7 +29,7 @@ void main()
 #else
 void main()
 {
-    float pixel = fwidth(vInset);
+    float pixel = fwidth(vInset) + 1e-6;
     float frame = saturate((0.11 - vInset) / pixel + 0.5);
     float sheen = 1.0 - smoothstep(0.1, 0.55, vInset);
     fragColor = mix(vGlass, vFrame, max(frame, 0.22 * sheen)) * saturate(vInset / pixel + 0.5);

@@ -3,7 +3,7 @@
 
 uniform vec4 _TintColor;  // a dim grey at rest; anything brighter is a flash of that hue, and its alpha the flash's beat
 
-varying vec4 vLight;
+centroid varying vec4 vLight;
 
 #ifdef VERTEX
 const float RESTING_TINT = 0.045;

@@ -3,7 +3,7 @@
 
 uniform float _Strength;
 
-varying vec3 vLight;
+centroid varying vec3 vLight;
 
 #ifdef VERTEX
 void main()

@@ -13,8 +13,10 @@ uniform vec4 _Contour;  // its colour; its width in the world
 #if PASS == 0
 varying vec3 vNormal;
 varying vec3 vToCamera;
-varying vec4 vPaint;
-varying vec3 vBulletLight;
+
+// Where edges are smoothed, a sliver's colours would be read far outside its corners, and sparkle.
+centroid varying vec4 vPaint;
+centroid varying vec3 vBulletLight;
 
 #ifdef VERTEX
 void main()
@@ -47,7 +49,7 @@ void main()
     color += SKY_COLOR * _Mirror * smoothstep(-0.2, 1.0, mirrored.y);
     color += _Gloss * smoothstep(0.9, 0.96, dot(mirrored, key));
     color *= mix(NIGHT_LIGHT, vec3(1.0), saturate(uSun.w));
-    color = mix(color, _Rim.rgb, _Rim.a * smoothstep(0.42, 0.15, facing));
+    color = mix(color, _Rim.rgb, _Rim.a * smoothfall(0.15, 0.42, facing));
     color = withBulletLight(color, vBulletLight);
 
     color = mix(color, vPaint.rgb + 0.2 * facing * facing, vPaint.a);

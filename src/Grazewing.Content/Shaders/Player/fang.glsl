@@ -12,7 +12,7 @@ void main()
 
     float heat = 0.72 + 0.5 * across / max(width, 1e-3);
     float halo = saturate(1.0 - length(vec2(max(abs(across) - width, 0.0), along - t)) / 0.16);
-    halo *= halo * smoothstep(1.0, 0.85, abs(vPoint.x));
+    halo *= halo * smoothfall(0.85, 1.0, abs(vPoint.x));
     fragColor = playerGlow(heat, inside(field), 0.55 * halo) * smoothstep(0.0, 0.2, along) * vValue * vFade;
 }
 #endif

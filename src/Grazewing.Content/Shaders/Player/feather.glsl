@@ -33,7 +33,7 @@ void main()
 
     float reach = _PowDist_Add * (0.25 + 1.3 * flicker) * (0.15 + t);
     float flame = saturate(1.0 - length(vec2(max(across - width, 0.0), 0.6 * (along - t))) / reach);
-    flame *= flame * smoothstep(1.0, 0.7, length(vPoint));
+    flame *= flame * smoothfall(0.7, 1.0, length(vPoint));
 
     float cover = inside(field) * smoothstep(0.0, 0.2, along) * (0.95 - 0.15 * t);
     fragColor = mix(_FlameColor * flame * (0.6 + 0.5 * flare), vec4(vane, 1.0), cover) * vFade;

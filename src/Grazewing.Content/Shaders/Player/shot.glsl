@@ -11,11 +11,11 @@ void main()
     float behind = saturate(-p.x / (0.6 + 3.5 * vSideOn));
     float drop = p.x > 0.0 ? radius : max(abs(p.y) / max(1.0 - behind, 1e-3), behind * 0.56);
     drop = mix(radius, drop, smoothstep(0.1, 0.3, vSideOn));
-    float body = smoothstep(0.56, 0.42, drop);
+    float body = smoothfall(0.42, 0.56, drop);
 
     vec2 ray = abs(p);
     float star = saturate(1.0 - (sqrt(ray.x) + sqrt(ray.y)) / 1.35);
-    float ring = smoothstep(0.09, 0.02, abs(radius - 0.9));
+    float ring = smoothfall(0.02, 0.09, abs(radius - 0.9));
     float halo = saturate(1.0 - radius / 2.2);
 
     float heat = max(1.25 - drop * 1.8, 0.42 + star);

@@ -18,7 +18,7 @@ uniform float uMistLevel;
 
 varying vec3 vRay;
 varying vec4 vFace;        // from the face's middle, and the place in the masonry's tile
-varying vec3 vLight;
+centroid varying vec3 vLight;
 flat varying vec4 vShape;  // half the face's size; 1 on a wall; where its small windows end
 #ifdef SHADOWS
 flat varying vec3 vSun;

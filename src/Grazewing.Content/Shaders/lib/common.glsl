@@ -9,7 +9,7 @@ uniform vec3 uCameraForward;
 uniform vec4 uLens;           // tangents of half the view across and up; near and far plane
 uniform vec2 uTargetSize;     // in pixels
 uniform vec4 uSun;            // direction towards the sun; its intensity
-uniform float uTime;          // seconds; it runs on in a pause
+uniform float uTime;          // seconds; it runs on in a pause, and starts over after 10,000
 
 #ifdef VERTEX
 #define varying out
@@ -27,3 +27,9 @@ out vec4 fragColor;
 const float PI = 3.14159265;
 
 #define saturate(x) clamp(x, 0.0, 1.0)
+
+// From 1 at low to 0 at high. Swapping smoothstep's edges would do the same on some drivers only.
+float smoothfall(float low, float high, float x)
+{
+    return 1.0 - smoothstep(low, high, x);
+}

@@ -20,7 +20,7 @@ void main()
 float disc(vec2 place)
 {
     float radius = length(place);
-    return saturate((1.0 - radius) / fwidth(radius) + 0.5);
+    return saturate((1.0 - radius) / (fwidth(radius) + 1e-6) + 0.5);
 }
 
 // 1 on the disc, 0 at the quad's edge.
