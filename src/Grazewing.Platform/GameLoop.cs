@@ -6,7 +6,7 @@ namespace Grazewing.Platform;
 /// <summary>Steps and shows a started engine until its window is closed.</summary>
 public static class GameLoop
 {
-    public static void Run(GameWindow window)
+    public static void Run(GameWindow window, Speakers speakers)
     {
         var events = new WindowEvents(window, useTouch: Runtime.HostKind == HostKind.TouchScreen);
         var renderer = new Renderer(window.Device);
@@ -14,10 +14,11 @@ public static class GameLoop
         long last = Stopwatch.GetTimestamp(), lastPicture = last;
         while (events.Pump())
         {
+            speakers.SetPaused(window.IsMinimized);
             if (window.IsMinimized)
             {
                 SDL_Delay(50);
-                last = Stopwatch.GetTimestamp();
+                last = lastPicture = Stopwatch.GetTimestamp();
                 continue;
             }
 

@@ -51,6 +51,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(string title, int width, int height, bool fullscreen)
     {
+        // Without it the desktop's volume control would list the game as "dotnet".
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+
         // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
         bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))

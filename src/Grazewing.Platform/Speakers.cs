@@ -18,8 +18,14 @@ public sealed unsafe class Speakers : IDisposable
 
         if (stream is null)
             Log.Write("There is no sound device; the game will be silent.");
-        else
-            SDL_ResumeAudioStreamDevice(stream);
+        SetPaused(false);
+    }
+
+    /// <summary>Holds every sound where it is.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (stream is not null && isPaused != SDL_AudioStreamDevicePaused(stream))
+            _ = isPaused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose()

@@ -7,6 +7,7 @@ namespace Grazewing.Platform;
 sealed unsafe class WindowEvents(GameWindow window, bool useTouch)
 {
     readonly SDL_FingerID?[] fingers = new SDL_FingerID?[Pointers.MaxFingers];
+    bool isMouseHeld;
 
     /// <summary>Returns false once the window has been closed.</summary>
     public bool Pump()
@@ -21,6 +22,10 @@ sealed unsafe class WindowEvents(GameWindow window, bool useTouch)
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     Pointers.ReleaseAll();
                     Array.Clear(fingers);
+                    isMouseHeld = false;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !useTouch && !isMouseHeld:
+                    Pointers.Send(Pointers.MouseId, PointerAction.Move, Pointers.OffCanvas);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION when !useTouch:
                     SendMouse(PointerAction.Move, e.motion.x, e.motion.y);
@@ -34,7 +39,8 @@ sealed unsafe class WindowEvents(GameWindow window, bool useTouch)
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                     when !useTouch && e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    SendMouse(e.button.down ? PointerAction.Press : PointerAction.Release, e.button.x, e.button.y);
+                    isMouseHeld = e.button.down;
+                    SendMouse(isMouseHeld ? PointerAction.Press : PointerAction.Release, e.button.x, e.button.y);
                     break;
                 case SDL_EventType.SDL_EVENT_FINGER_DOWN when useTouch:
                     SendFinger(PointerAction.Press, e.tfinger);

@@ -25,7 +25,7 @@ static int Play(Options options)
             Compute = window.Device.Compute,
         };
         GameContent.Start(host, options.Debug);
-        GameLoop.Run(window);
+        GameLoop.Run(window, speakers);
         return 0;
     }
     catch (PlatformException e)

@@ -50,7 +50,12 @@ public static class Mixer
     internal static void Start(SoundSource source, SoundClip clip, bool isOneShot, float delay)
     {
         lock (guard)
-            Array.Find(voices, static voice => voice.Source is null)?.Begin(source, clip, isOneShot, delay);
+        {
+            // With every voice taken, one more one-shot is not missed. Music would be, so it takes a one-shot's voice.
+            Voice? chosen = Array.Find(voices, static voice => voice.Source is null)
+                ?? (isOneShot ? null : Array.Find(voices, static voice => voice.IsOneShot));
+            chosen?.Begin(source, clip, isOneShot, delay);
+        }
     }
 
     internal static void Stop(SoundSource source, bool withOneShots)

@@ -46,7 +46,8 @@ public abstract class Trigger : Component
             touching.Add(other);
             if (!touched.Remove(other))
                 listener.OnTriggerEnter(other.Object);
-            listener.OnTriggerStay(other.Object);
+            if (IsRunning && other.IsRunning)
+                listener.OnTriggerStay(other.Object);
         }
 
         foreach (Trigger left in touched)

@@ -32,7 +32,7 @@ public sealed class Pointer
     public bool WasReleased { get; internal set; }
 
     /// <summary>In canvas units. A mouse that has not yet been seen is off the canvas.</summary>
-    public Vector2 CanvasPosition { get; internal set; } = new(-1, -1);
+    public Vector2 CanvasPosition { get; internal set; } = Pointers.OffCanvas;
 
     /// <summary>In screen pixels from the bottom left.</summary>
     public Vector2 Position => Canvas.ToScreen(CanvasPosition);
@@ -53,6 +53,8 @@ public static class Pointers
     static readonly List<Pointer> fingersDown = [];
     static readonly List<Touch> touches = new(MaxFingers);
     static Pointer[] all = MakePointers();
+
+    public static Vector2 OffCanvas => new(-1, -1);
 
     public static Pointer Mouse => all[0];
 

@@ -30,7 +30,7 @@ public sealed partial class SceneObject(string name)
         }
     }
 
-    public bool IsActiveInScene => isActive && (Parent?.IsActiveInScene ?? Scene is not null);
+    public bool IsActiveInScene => isActive && !IsGone && (Parent?.IsActiveInScene ?? Scene is not null);
 
     internal bool IsGone { get; private set; }
 

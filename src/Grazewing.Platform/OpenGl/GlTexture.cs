@@ -77,6 +77,9 @@ sealed unsafe class GlTexture : IDisposable
         if (target.Format == TargetFormat.ColorAndDepth)
             AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
 
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+            throw new PlatformException($"The graphics driver can't draw a picture of {width} by {height} pixels.");
+
         gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 0f]);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);

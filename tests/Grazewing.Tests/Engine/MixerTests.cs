@@ -50,11 +50,14 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_crowd_of_one_shots_never_clips()
+    public void A_crowd_of_one_shots_never_clips_nor_keeps_the_music_from_starting()
     {
         for (int i = 0; i < 200; i++)
             first.PlayOneShot(Level(0.9f));
+        second.Clip = Level(0.1f);
+        second.Play();
 
+        Assert.True(second.IsPlaying);
         Assert.All(Listen(2000), frame => Assert.InRange(frame.X, 0.5f, 0.99f));
     }
 

@@ -55,7 +55,7 @@ public class SceneTests
         Assert.True(child.Exists());
         BareScene.Step();
 
-        Assert.False(parent.Exists() || child.Exists() || probe.Exists());
+        Assert.False(parent.Exists() || child.Exists() || probe.Exists() || parent.IsActiveInScene);
         Assert.Empty(Scenes.Active!.Roots);
     }
 
