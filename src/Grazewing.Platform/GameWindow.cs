@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new PlatformException($"OpenGL 3.3 is needed, and this machine's graphics driver does not offer it ({SDL_GetError()}).");
+            throw new PlatformException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
 
         SDL_SyncWindow(window);
         Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -56,7 +56,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
         bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        bool hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!hasDriver || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new PlatformException("There is no display to open a window on.");
 
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

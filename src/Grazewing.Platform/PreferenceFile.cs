@@ -82,7 +82,8 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
             var values = new Dictionary<string, double>();
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out double value) && double.IsFinite(value))
+                JsonElement given = entry.Value;
+                if (given.ValueKind == JsonValueKind.Number && given.TryGetDouble(out double value) && double.IsFinite(value))
                     values[entry.Name] = value;
             }
 
@@ -100,8 +101,12 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
         using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
-            foreach ((string key, double value) in values.Where(entry => double.IsFinite(entry.Value)).OrderBy(entry => entry.Key, StringComparer.Ordinal))
-                json.WriteNumber(key, value);
+            foreach ((string key, double value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                if (double.IsFinite(value))
+                    json.WriteNumber(key, value);
+            }
+
             json.WriteEndObject();
         }
 

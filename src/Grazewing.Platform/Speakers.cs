@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Grazewing.Platform;
 
-/// <summary>Plays the engine's mixer on the default sound device. Without one, or once it is unplugged, the game is silent.</summary>
+/// <summary>
+/// Plays the engine's mixer on the default sound device. Without one, or once it is unplugged, the game is silent.
+/// </summary>
 public sealed unsafe class Speakers : IDisposable
 {
     readonly SDL_AudioStream* stream;

@@ -5,7 +5,9 @@ public sealed class StepTimer(int stepsPerSecond)
 {
     const int MaxStepsPerPicture = 5;
 
-    /// <summary>A step this early is taken anyway, and paid back. It absorbs the jitter of a monitor that runs at the step's own rate.</summary>
+    /// <summary>
+    /// A step this early is taken anyway, and paid back. It absorbs the jitter of a monitor that runs at the step's own rate.
+    /// </summary>
     const double Slack = 0.15;
 
     double owedSteps;

@@ -65,7 +65,8 @@ sealed unsafe class WindowEvents(GameWindow window, bool useTouch)
         _ => null,
     };
 
-    void SendMouse(PointerAction action, float x, float y) => Send(Pointers.MouseId, action, new Vector2(x, y) * window.PixelDensity);
+    void SendMouse(PointerAction action, float x, float y) =>
+        Send(Pointers.MouseId, action, new Vector2(x, y) * window.PixelDensity);
 
     void SendFinger(PointerAction action, in SDL_TouchFingerEvent finger)
     {

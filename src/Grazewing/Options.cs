@@ -22,9 +22,13 @@ sealed record Options(int Width, int Height, bool Fullscreen, bool Touch, bool D
         };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen" };
         var touch = new Option<bool>("--touch") { Description = "Play with two fingers on a touch screen instead of the mouse" };
-        var debug = new Option<bool>("--debug") { Description = "Show the logs, the frame counter and the debug button in a stage" };
+        var debug = new Option<bool>("--debug")
+        {
+            Description = "Show the logs, the frame counter and the debug button in a stage",
+        };
 
-        var command = new RootCommand("Grazewing, a flying shooter. It opens a 1280x720 window.") { size, fullscreen, touch, debug };
+        const string summary = "Grazewing, a flying shooter. It opens a 1280x720 window.";
+        var command = new RootCommand(summary) { size, fullscreen, touch, debug };
         command.SetAction(given =>
         {
             (int width, int height) = given.GetResult(size) is null ? (1280, 720) : given.GetValue(size);
@@ -35,14 +39,16 @@ sealed record Options(int Width, int Height, bool Fullscreen, bool Touch, bool D
 
     static (int, int) ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x', 'X') is [var across, var up] && Side(across) is { } width && Side(up) is { } height)
+        string[] sides = argument.Tokens[0].Value.Split('x', 'X');
+        if (sides is [var across, var up] && Side(across) is { } width && Side(up) is { } height)
             return (width, height);
 
         argument.AddError($"--size takes a width and a height from {ShortestSide} to {LongestSide}, such as 1280x720.");
         return default;
 
         static int? Side(string text) =>
-            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= ShortestSide and <= LongestSide
+            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side)
+            && side is >= ShortestSide and <= LongestSide
                 ? side
                 : null;
     }

@@ -96,5 +96,7 @@ public sealed class Animator : Component
     }
 
     static BonePose Mix(BonePose from, BonePose to, float t) => new(
-        Vector3.Lerp(from.Position, to.Position, t), Rotations.Blend(from.Rotation, to.Rotation, t), Vector3.Lerp(from.Scale, to.Scale, t));
+        Vector3.Lerp(from.Position, to.Position, t),
+        Rotations.Blend(from.Rotation, to.Rotation, t),
+        Vector3.Lerp(from.Scale, to.Scale, t));
 }

@@ -6,7 +6,9 @@ public record struct BonePose(Vector3 Position, Quaternion Rotation, Vector3 Sca
 /// <summary>Changes the resting pose, one entry per bone, into that of a moment; the phase runs from 0 to 1.</summary>
 public delegate void Poser(Span<BonePose> pose, float phase);
 
-/// <summary>A named state of an <see cref="Animator"/>. One that doesn't loop holds its last pose, or goes on to the next.</summary>
+/// <summary>
+/// A named state of an <see cref="Animator"/>. One that doesn't loop holds its last pose, or goes on to the next.
+/// </summary>
 public sealed record Motion(string Name, float Seconds, Poser Pose)
 {
     public bool Loops { get; init; }

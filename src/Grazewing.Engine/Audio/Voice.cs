@@ -3,7 +3,9 @@ namespace Grazewing.Engine;
 /// <summary>One clip as it sounds. The mixer's lock guards it.</summary>
 sealed class Voice
 {
-    /// <summary>Gains close this much of their gap per sample, so that a change or a stop takes a few milliseconds and never clicks.</summary>
+    /// <summary>
+    /// Gains close this much of their gap per sample, so that a change or a stop takes a few milliseconds and never clicks.
+    /// </summary>
     const float Glide = 0.005f;
 
     double position;

@@ -71,7 +71,9 @@ public abstract class CameraScript : Component
     protected internal virtual void OnAfterRender() { }
 }
 
-/// <summary>A step that a camera's picture passes through. Nothing reaches the destination unless the effect puts it there.</summary>
+/// <summary>
+/// A step that a camera's picture passes through. Nothing reaches the destination unless the effect puts it there.
+/// </summary>
 public abstract class ImageEffect : CameraScript
 {
     protected internal abstract void OnRenderImage(RenderTarget source, RenderTarget destination);

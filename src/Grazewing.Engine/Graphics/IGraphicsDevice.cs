@@ -10,9 +10,13 @@ public interface IGraphicsDevice
 
     void Clear(Color? color, bool depth);
 
-    /// <summary>Each uniform takes the material's value of its name, else the global one, else zero (textures, "_Color": white).</summary>
+    /// <summary>
+    /// Each uniform takes the material's value of its name, else the global one, else zero (textures, "_Color": white).
+    /// </summary>
     void Draw(Mesh mesh, Material material, int pass, ShaderValues globals);
 
-    /// <summary>Copies colour, stretched to fit, or depth when the destination holds only that. The target is then unset.</summary>
+    /// <summary>
+    /// Copies colour, stretched to fit, or depth when the destination holds only that. The target is then unset.
+    /// </summary>
     void Copy(RenderTarget source, RenderTarget destination);
 }

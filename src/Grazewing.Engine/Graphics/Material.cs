@@ -1,6 +1,8 @@
 namespace Grazewing.Engine;
 
-/// <summary>A shader, the way its output meets the picture, and its values. A uniform it lacks is taken from the globals.</summary>
+/// <summary>
+/// A shader, the way its output meets the picture, and its values. A uniform it lacks is taken from the globals.
+/// </summary>
 public sealed class Material(Shader shader, params RenderState[] passes) : ShaderValues
 {
     public Shader Shader { get; set; } = shader;
@@ -8,7 +10,9 @@ public sealed class Material(Shader shader, params RenderState[] passes) : Shade
     /// <summary>The shader is compiled once per pass, with <c>PASS</c> defined as the pass's number.</summary>
     public IReadOnlyList<RenderState> Passes => passes;
 
-    /// <summary>Lower orders are drawn first; see <see cref="DrawOrder"/>. Equal ones keep the order they were submitted in.</summary>
+    /// <summary>
+    /// Lower orders are drawn first; see <see cref="DrawOrder"/>. Equal ones keep the order they were submitted in.
+    /// </summary>
     public int Order { get; init; } = passes[0].Blend == Blend.Opaque ? DrawOrder.Solid : DrawOrder.Translucent;
 
     /// <summary>The main colour, the uniform "_Color": white until it is set.</summary>

@@ -35,7 +35,8 @@ public sealed class Renderer(IGraphicsDevice device)
             DrawCamera(camera);
 
         device.SetTarget(picture);
-        Drawing.Globals.SetMatrix("uViewProjection", Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1));
+        Drawing.Globals.SetMatrix("uViewProjection",
+            Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1));
         foreach (Component component in Schedule.All<Canvas>())
         {
             if (component is Canvas { IsRunning: true } canvas)

@@ -55,5 +55,6 @@ public sealed class SkinnedVisual : Visual
             bends[i] = toBone[i] * Bones[i].ToWorld * toObject;
     }
 
-    static Matrix4x4 Inverse(in Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
+    static Matrix4x4 Inverse(in Matrix4x4 matrix) =>
+        Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
 }

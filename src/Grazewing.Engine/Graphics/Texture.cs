@@ -38,7 +38,9 @@ public enum TargetFormat
     Depth,
 }
 
-/// <summary>A texture that cameras and full-screen passes draw into. Colour is 8-bit RGBA, depth 24 bits with 8 of stencil.</summary>
+/// <summary>
+/// A texture that cameras and full-screen passes draw into. Colour is 8-bit RGBA, depth 24 bits with 8 of stencil.
+/// </summary>
 public sealed class RenderTarget(int width, int height, TargetFormat format = TargetFormat.Color) : Texture(width, height)
 {
     public TargetFormat Format => format;

@@ -32,7 +32,9 @@ public static class Rotations
         static float Wrap(float radians) => (float.RadiansToDegrees(radians) + (radians < 0 ? 360 : 0)) % 360;
     }
 
-    /// <summary>Forward along the direction, up as near to the given one as that allows. A zero direction turns nothing.</summary>
+    /// <summary>
+    /// Forward along the direction, up as near to the given one as that allows. A zero direction turns nothing.
+    /// </summary>
     public static Quaternion Looking(Vector3 direction, Vector3 up)
     {
         Vector3 z = direction.Unit();

@@ -74,7 +74,8 @@ public sealed partial class SceneObject(string name)
         return component;
     }
 
-    public T Get<T>() where T : class => TryGet<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+    public T Get<T>() where T : class =>
+        TryGet<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
 
     public T? TryGet<T>() where T : class
     {

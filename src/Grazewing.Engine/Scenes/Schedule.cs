@@ -8,7 +8,8 @@ public static class Schedule
     static readonly Dictionary<Type, List<List<Component>>> listsOfType = [];
     static readonly Queue<Component> starting = [];
     static readonly Type[] engineKinds = [typeof(Animator), typeof(Trigger), typeof(Visual), typeof(Camera), typeof(Canvas)];
-    static readonly Dictionary<Type, List<Component>> ofEngineKind = engineKinds.ToDictionary(kind => kind, _ => new List<Component>());
+    static readonly Dictionary<Type, List<Component>> ofEngineKind =
+        engineKinds.ToDictionary(kind => kind, _ => new List<Component>());
 
     static Type[] order = [];
     static List<Component>[] frameSteps = [[]];
@@ -96,7 +97,8 @@ public static class Schedule
     static List<List<Component>> ListsFor(Type type)
     {
         int rank = Array.FindIndex(order, first => first.IsAssignableFrom(type)) is >= 0 and var found ? found : order.Length;
-        List<List<Component>> lists = [.. engineKinds.Where(kind => kind.IsAssignableFrom(type)).Select(kind => ofEngineKind[kind])];
+        List<List<Component>> lists =
+            [.. engineKinds.Where(kind => kind.IsAssignableFrom(type)).Select(kind => ofEngineKind[kind])];
         if (Overrides(nameof(Component.OnFrame)))
             lists.Add(frameSteps[rank]);
         if (Overrides(nameof(Component.OnLateFrame)))

@@ -1,6 +1,8 @@
 namespace Grazewing.Engine;
 
-/// <summary>Materials, templates, clips, pictures and render targets by path. Each is made on first use and then shared.</summary>
+/// <summary>
+/// Materials, templates, clips, pictures and render targets by path. Each is made on first use and then shared.
+/// </summary>
 public static class Assets
 {
     static readonly Dictionary<string, Lazy<object>> entries = [];

@@ -7,9 +7,12 @@ public static class Preferences
     static Dictionary<string, double> values = [];
 
     public static int GetInt(string key, int fallback = 0) =>
-        values.TryGetValue(key, out double value) && double.IsInteger(value) && Math.Abs(value) <= int.MaxValue ? (int)value : fallback;
+        values.TryGetValue(key, out double value) && double.IsInteger(value) && Math.Abs(value) <= int.MaxValue
+            ? (int)value
+            : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => values.TryGetValue(key, out double value) ? (float)value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        values.TryGetValue(key, out double value) ? (float)value : fallback;
 
     public static void SetInt(string key, int value) => values[key] = value;
 

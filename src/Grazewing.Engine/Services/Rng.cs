@@ -15,7 +15,9 @@ public static class Rng
     /// <summary>A draw between two values, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A whole number from <paramref name="min"/> up to but without <paramref name="end"/>; min when there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but without <paramref name="end"/>; min when there is none.
+    /// </summary>
     public static int Integer(int min, int end) =>
         end <= min ? min : (int)(min + (long)(Next(ref draws) % (ulong)((long)end - min)));
 

@@ -46,6 +46,8 @@ public sealed class Canvas : Component
                 return above;
         }
 
-        return node.TryGet<UiElement>() is { IsRunning: true, CatchesPointer: true } element && element.Contains(point) ? element : null;
+        return node.TryGet<UiElement>() is { IsRunning: true, CatchesPointer: true } element && element.Contains(point)
+            ? element
+            : null;
     }
 }

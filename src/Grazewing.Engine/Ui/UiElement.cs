@@ -1,11 +1,15 @@
 namespace Grazewing.Engine;
 
-/// <summary>A rectangle on a canvas, placed by its object; one to an object. Disabled, it neither shows nor catches pointers.</summary>
+/// <summary>
+/// A rectangle on a canvas, placed by its object; one to an object. Disabled, it neither shows nor catches pointers.
+/// </summary>
 public abstract class UiElement : Component
 {
     public Vector2 Size { get; set; }
 
-    /// <summary>The point of the rectangle that lies at the object's position, from (0, 0) at the bottom left to (1, 1).</summary>
+    /// <summary>
+    /// The point of the rectangle that lies at the object's position, from (0, 0) at the bottom left to (1, 1).
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>Reaches the shader as <c>uTint</c>, with straight alpha.</summary>
@@ -32,7 +36,8 @@ public abstract class UiElement : Component
 
     internal abstract void Draw(IGraphicsDevice device, Canvas canvas);
 
-    private protected void Draw(IGraphicsDevice device, Mesh mesh, Material material, in Matrix4x4 toObject, Color tint, Texture? picture)
+    private protected void Draw(
+        IGraphicsDevice device, Mesh mesh, Material material, in Matrix4x4 toObject, Color tint, Texture? picture)
     {
         ShaderValues globals = Drawing.Globals;
         globals.SetMatrix("uModel", toObject * Object.ToWorld);

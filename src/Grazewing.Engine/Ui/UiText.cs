@@ -28,7 +28,11 @@ public sealed class UiText : UiElement
         Material material = Material ?? canvas.TextMaterial;
         var scale = Matrix4x4.CreateScale(FontSize);
         if (Shadow is { } shadow)
-            Draw(device, mesh, shadow.Material ?? material, scale with { Translation = new(shadow.Offset, 0) }, shadow.Color, Font.Atlas);
+        {
+            Matrix4x4 shifted = scale with { Translation = new(shadow.Offset, 0) };
+            Draw(device, mesh, shadow.Material ?? material, shifted, shadow.Color, Font.Atlas);
+        }
+
         Draw(device, mesh, material, scale, Color, Font.Atlas);
     }
 

@@ -42,7 +42,8 @@ static partial class GlCompiler
 
         string log = DriverLineNumber().Replace(gl.GetShaderInfoLog(compiled), match =>
         {
-            (string file, int line) = shader.Origin(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) - PreambleLines);
+            int reported = int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
+            (string file, int line) = shader.Origin(reported - PreambleLines);
             return $"{file}:{line}";
         });
         throw new PlatformException($"The shader {shader.Path} does not compile:\n{log}");

@@ -7,7 +7,9 @@ namespace Grazewing.Platform;
 sealed class GlCompute(GL gl) : IComputeDevice
 {
     public static GlCompute? IfOffered(GL gl) =>
-        new Version(gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion)) >= new Version(4, 3) ? new(gl) : null;
+        new Version(gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion)) >= new Version(4, 3)
+            ? new(gl)
+            : null;
 
     public IComputeBuffer CreateBuffer(Shader program, int length) => new Storage(gl, program, length);
 

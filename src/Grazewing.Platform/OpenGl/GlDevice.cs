@@ -20,7 +20,8 @@ public sealed class GlDevice : IGraphicsDevice
         gl.DepthFunc(DepthFunction.Lequal);
 
         string name = gl.GetStringS(StringName.Renderer);
-        SmoothsEdges = !name.Contains("llvmpipe", StringComparison.Ordinal) && !name.Contains("Software", StringComparison.Ordinal);
+        SmoothsEdges = !name.Contains("llvmpipe", StringComparison.Ordinal)
+            && !name.Contains("Software", StringComparison.Ordinal);
     }
 
     /// <summary>On unless the driver draws in software, where it costs too much. It applies to targets made afterwards.</summary>
@@ -40,7 +41,8 @@ public sealed class GlDevice : IGraphicsDevice
         if (color is { } c)
             gl.ClearColor(c.R, c.G, c.B, c.A);
         gl.DepthMask(true);
-        gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit) | (depth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0));
+        gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit)
+            | (depth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0));
     }
 
     public void Draw(Mesh mesh, Material material, int pass, ShaderValues globals)

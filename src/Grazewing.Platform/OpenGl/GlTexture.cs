@@ -59,7 +59,8 @@ sealed unsafe class GlTexture : IDisposable
         uint extraSamples = target.Smooth && samples > 1 ? (uint)samples : 0;
         if (target.Format is TargetFormat.Depth or TargetFormat.ShadowDepth)
         {
-            AttachTexture(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248);
+            AttachTexture(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8,
+                GLEnum.DepthStencil, GLEnum.UnsignedInt248);
             if (target.Format == TargetFormat.ShadowDepth)
                 Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
             gl.DrawBuffer(DrawBufferMode.None);
