@@ -42,9 +42,9 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Vector4 Masonry, 
             Zenith: new(0.12f, 0.25f, 0.52f), Middle: new(0.42f, 0.52f, 0.68f), Haze: new(0.9f, 0.76f, 0.55f),
             Sea: new(0.13f, 0.2f, 0.3f), Halo: new(0.62f, 0.42f, 0.18f),
             Sunlight: new(1.1f, 0.8f, 0.36f), Shade: new(0.62f, 0.62f, 0.8f)),
-        Stone: new(1.08f, 0.96f, 0.8f), Toward(-5, 14), strata, Visibility: 95, MistLevel: -12)
+        Stone: new(1.06f, 0.97f, 0.85f), Toward(-5, 14), strata, Visibility: 95, MistLevel: -12)
     {
-        Vein = new(1.9f, 2.6f, 2.7f),
+        Vein = new(1.9f, 2.3f, 2.2f),
     };
 
     /// <summary>Its day is the last of the dusk, which is gone a few seconds in.</summary>

@@ -84,11 +84,17 @@ static class WorldPictures
         return 0.51f + float.Lerp(hollow, 0.02f, band) - 0.12f * joints;
     }
 
+    /// <summary>Beds of uneven thickness, each with a lit ledge, a shadow under the next, and upright cracks of its own.</summary>
     static float Strata(Vector2 at)
     {
-        var bent = new Vector2(at.X, at.Y + 0.035f * Noise.Hills(at, 3, 3, 3, seed: 5));
-        float beds = Noise.Hills(bent, 1, 11, 4, seed: 6);
-        return 0.32f + 0.3f * beds + 0.06f * (beds * 7 % 1);
+        const int beds = 13;
+
+        float level = at.Y * beds + 1.1f * Noise.Hills(at, 1, 9, seed: 6) + 0.34f * Noise.Hills(at, 6, 4, 5, seed: 5);
+        (int bed, float height) = ((int)level % beds, level % 1);
+        float along = at.X * 4 + Noise.Hash(bed, 8) + 0.16f * Noise.Hills(at, 8, 24, 3, seed: 7);
+        float shade = 0.11f * Noise.Hash(bed, 9) + 0.035f * Noise.Hash((int)along % 4, bed, 10);
+        float relief = 0.06f * Line(level + 0.07f, 0.09f) - 0.1f * Line(level - 0.03f, 0.07f) + 0.04f * height;
+        return 0.41f + shade + relief - 0.07f * Line(along, 0.012f) + 0.07f * (Noise.Hills(at, 48, 96, 2, seed: 8) - 0.5f);
     }
 
     /// <summary>Storeys of small panes. Neighbours tend to be lit together, as offices are.</summary>

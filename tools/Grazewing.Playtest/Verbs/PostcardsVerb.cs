@@ -29,7 +29,6 @@ static class PostcardsVerb
     {
         var session = Session.In(view.Stage);
         session.KeepUnhurt();
-        session.Wait(4);
         StageGallery.Visit(session, view.Place);
         Scenes.Named("Stage")!.FindRoot("Canvas")!.Get<Canvas>().Enabled = false;
 

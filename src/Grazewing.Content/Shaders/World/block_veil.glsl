@@ -6,7 +6,9 @@ varying vec4 vColor;
 #ifdef VERTEX
 void main()
 {
-    vColor = vec4(skyColor(normalize(aPosition - uCameraPosition)), 1.0) * aColor.a;
+    // Far enough out the haze hides the change by itself, and a veil would only flicker against the clouds.
+    vec3 ray = aPosition - uCameraPosition;
+    vColor = vec4(skyColor(normalize(ray)), 1.0) * aColor.a * saturate(4.0 - length(ray) / 100.0);
     gl_Position = uViewProjection * vec4(mix(aPosition, uCameraPosition, 0.002), 1.0);
 }
 #else
