@@ -40,7 +40,8 @@ static class WorldMaterials
             pen.X += glyph.Advance;
         }
 
-        var material = new Material(ShaderLibrary.Load("World/score_pop_up.glsl"), RenderState.Overlay) { ["_Atlas"] = font.Atlas };
+        var material = new Material(ShaderLibrary.Load("World/score_pop_up.glsl"), RenderState.Overlay);
+        material.SetTexture("_Atlas", font.Atlas);
         material.SetVectors("_Quads", [.. quads]);
         material.SetVectors("_Cells", [.. cells]);
         return material;

@@ -4,7 +4,7 @@ using StbImageSharp;
 
 namespace Grazewing.Content;
 
-/// <summary>The select screen's photographs. The playtest tool's <c>postcards</c> verb takes them anew from the real stages.</summary>
+/// <summary>The select screen's photographs. The playtest tool's <c>postcards</c> verb takes them anew.</summary>
 public static class StagePictures
 {
     static readonly ConcurrentDictionary<int, Picture> pictures = [];
@@ -17,7 +17,8 @@ public static class StagePictures
     static Picture Load(int stageNumber)
     {
         Assembly assembly = typeof(StagePictures).Assembly;
-        string name = assembly.GetManifestResourceNames().Single(name => name.EndsWith(FileName(stageNumber), StringComparison.Ordinal));
+        string name = assembly.GetManifestResourceNames()
+            .Single(name => name.EndsWith(FileName(stageNumber), StringComparison.Ordinal));
         using Stream file = assembly.GetManifestResourceStream(name)!;
         var image = ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha);
         return new Picture(image.Width, image.Height, [.. image.Data.Chunk(image.Width * 4).Reverse().SelectMany(row => row)]);

@@ -12,7 +12,14 @@ public static class Backdrop
     {
         var scenery = new Scenery();
         Landscape place = Landscape.Rubble with { Orb = Landscape.Toward(-29, 17), Visibility = 170, MistLevel = -70 };
-        var camera = new Camera { Order = 10, LayerMask = 1 << Layer, Clear = CameraClear.Sky, Sky = scenery.Sky, FieldOfView = 50 };
+        var camera = new Camera
+        {
+            Order = 10,
+            LayerMask = 1 << Layer,
+            Clear = CameraClear.Sky,
+            Sky = scenery.Sky,
+            FieldOfView = 50,
+        };
         return new SceneObject("Backdrop")
             .With(new Atmosphere { Sky = scenery.Sky, Landscape = place })
             .Holding(
@@ -22,7 +29,7 @@ public static class Backdrop
             .Holding(scenery.Furnish(Layer));
     }
 
-    /// <summary>Floating pillars in two loose rows that leave the middle to the menus, each trailing off into smaller stones.</summary>
+    /// <summary>Two loose rows of floating pillars that trail off into stones and leave the middle to the menus.</summary>
     static Mesh Avenue()
     {
         var stones = new CubeBatcher(Monuments * StonesEach);
@@ -55,7 +62,7 @@ public static class Backdrop
         protected override void OnLateFrame()
         {
             float time = Clock.Time;
-            Object.Position = new Vector3(9 * MathF.Sin(0.05f * time), 2 * MathF.Sin(0.11f * time), -22 * MathF.Cos(0.04f * time));
+            Object.Position = new(9 * MathF.Sin(0.05f * time), 2 * MathF.Sin(0.11f * time), -22 * MathF.Cos(0.04f * time));
             Object.LocalAngles = new Vector3(-2, -4 * MathF.Sin(0.05f * time), 0);
         }
     }

@@ -73,5 +73,6 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Vector4 Masonry, 
         _ => Rubble,
     };
 
-    public static Vector3 Toward(float heading, float elevation) => Vector3.UnitZ.Turned(Rotations.FromAngles(-elevation, heading, 0));
+    public static Vector3 Toward(float heading, float elevation) =>
+        Vector3.UnitZ.Turned(Rotations.FromAngles(-elevation, heading, 0));
 }

@@ -1,7 +1,7 @@
 namespace Grazewing.Content;
 
-/// <summary>The colours of one place at one time of day. All stay muted, so that red and cyan belong to the fight alone.</summary>
-/// <param name="Zenith">With <paramref name="Middle"/> and <paramref name="Haze"/>, the sky's three bands from the top down.</param>
+/// <summary>The colours of one place at one time of day. All are muted: red and cyan belong to the fight.</summary>
+/// <param name="Zenith">The highest of the sky's three bands; Middle and Haze follow it down.</param>
 /// <param name="Halo">The glow around the sun or the moon, and its glitter on the sea.</param>
 /// <param name="Shade">The light on stone that the sun doesn't reach.</param>
 readonly record struct Palette(Color Zenith, Color Middle, Color Haze, Color Sea, Color Halo, Color Sunlight, Color Shade)

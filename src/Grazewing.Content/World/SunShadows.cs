@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>Keeps the sun's two depth cameras over the player, at High quality and for as long as there are blocks to shade.</summary>
+/// <summary>Keeps the sun's two depth cameras over the player, at High quality while there are blocks to shade.</summary>
 sealed class SunShadows : Component
 {
     const int MapSize = 1024;
@@ -20,7 +20,8 @@ sealed class SunShadows : Component
     protected override void OnCreate()
     {
         Shader toon = ShaderLibrary.Load("Models/toon.glsl");
-        Material blockCaster = Assets.Require<Material>("Mat/Shadow_Block"), modelCaster = Assets.Require<Material>("Mat/Shadow_Model");
+        Material blockCaster = Assets.Require<Material>("Mat/Shadow_Block");
+        Material modelCaster = Assets.Require<Material>("Mat/Shadow_Model");
         cameras =
         [
             AddCamera("ShadowCamera", 34, new ShadowMap { shadowValue = 1, shadowBias = 0.0001f },

@@ -3,13 +3,13 @@ namespace Grazewing.Content;
 /// <summary>The world's patterns, baked into small tiles so that a pixel costs a look-up instead of a sum of noises.</summary>
 static class WorldPictures
 {
-    /// <summary>Water: two phases of its waves in red and green, the net of light it throws in blue, broad patches in alpha.</summary>
+    /// <summary>Water: two phases of its waves in red and green, its net of light in blue, patches in alpha.</summary>
     public static Picture Ripples { get; } = Bake(512, 512, Mipmaps.Nearest, Ripple);
 
     /// <summary>A bank of cumulus along the horizon: how deep in the cloud in red, how sunlit in green, wisps in blue.</summary>
     public static Picture Clouds { get; } = Bake(1024, 128, Mipmaps.None, Cloud);
 
-    /// <summary>Panels, flutes and strata as brightness about one half, and lit windows in alpha. A tile is 24 units wide.</summary>
+    /// <summary>Panels, flutes and strata as brightness about one half, and lit windows in alpha.</summary>
     public static Picture Masonry { get; } = Bake(512, 512, Mipmaps.Nearest, at =>
     {
         float grain = 0.11f * (Noise.Hills(at, 8, 8, octaves: 6) - 0.5f);
@@ -84,7 +84,7 @@ static class WorldPictures
         return 0.51f + float.Lerp(hollow, 0.02f, band) - 0.12f * joints;
     }
 
-    /// <summary>Beds of uneven thickness, each with a lit ledge, a shadow under the next, and upright cracks of its own.</summary>
+    /// <summary>Uneven beds, each with a lit ledge, a shadow under the next, and upright cracks.</summary>
     static float Strata(Vector2 at)
     {
         const int beds = 13;

@@ -36,6 +36,25 @@ public class BlockTests
     }
 
     [Theory]
+    [InlineData(7, true)]
+    [InlineData(8.5f, false)]
+    public void A_bullet_lights_the_blocks_within_eight_for_one_step(float distance, bool isLit)
+    {
+        var session = Session.In(Stage.S2);
+        Player.playerT.Position = new Vector3(12, 0, RowZ - 20);
+        session.Wait(0.5f);
+        BlockManager blocks = GameManager.blockManager;
+
+        blocks.SetPA(new Vector3(0, 34 + distance, RowZ), isBlockThroughed: false);
+        session.Step();
+        Assert.Equal(isLit ? 1 : 0, blocks.lightMaterial.GetFloat("_PLightPosNum"));
+        Assert.Equal(isLit, Drawn.With(blocks.lightMaterial) is not null);
+
+        session.Step();
+        Assert.Null(Drawn.With(blocks.lightMaterial));
+    }
+
+    [Theory]
     [InlineData(2, 5, -9, 0, 7.2f, 5, -6)] // Facing the pillar: round its nearer side.
     [InlineData(-2, 5, -9, 0, -7.2f, 5, -6)]
     [InlineData(6.5f, 5, 0, 0, 7.2f, 5, 20)] // Too close to it: straight out.

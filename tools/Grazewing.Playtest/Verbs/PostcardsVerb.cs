@@ -19,9 +19,10 @@ static class PostcardsVerb
 
     public static Command Command()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "As a rule src/Grazewing.Content/Pictures/Stages", Required = true };
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Content's Pictures/Stages", Required = true };
         var command = new Command("postcards", "Photographs the stages for the select screen") { folder };
-        command.SetAction(given => Report.Print(new { files = views.Select(view => Take(view, given.GetRequiredValue(folder))).ToList() }));
+        command.SetAction(given =>
+            Report.Print(new { files = views.Select(view => Take(view, given.GetRequiredValue(folder))).ToList() }));
         return command;
     }
 

@@ -146,7 +146,7 @@ public sealed partial class BlockManager
         int widest = Math.Clamp(xNum, 2, 8);
         for (int count = widest - 1; count <= widest; count++)
         {
-            // From the middle outwards, in pillar widths: 0, −2, 2, −4 … for an odd count, 1, −1, 3, −3 … for an even one.
+            // Outwards, in pillar widths: 0, −2, 2, −4 … for an odd count, 1, −1, 3, −3 … for an even one.
             for (int i = 0; i < count; i++)
             {
                 int distance = count % 2 == 1 ? (i + 1) / 2 * 2 : i / 2 * 2 + 1;
