@@ -27,9 +27,12 @@ public class PilotTests
         Assert.NotNull(Scenes.Find("EndingFrame"));
     }
 
-    [Fact]
-    public void The_tutorial_can_be_finished_with_the_mouse_alone() =>
-        Assert.Equal(Playthrough.Cleared, Play(Stage.TUTORIAL, PilotKind.Mouse, seed: 1, seconds: 300).Outcome);
+    [Theory]
+    [InlineData(Stage.TUTORIAL, PilotKind.Mouse, Playthrough.Cleared)]
+    [InlineData(Stage.S1, PilotKind.Mouse, Playthrough.Cleared)]
+    [InlineData(Stage.S5, PilotKind.Idle, Playthrough.Died)]
+    public void A_mouse_is_enough_to_win_and_doing_nothing_is_not(Stage stage, PilotKind kind, string outcome) =>
+        Assert.Equal(outcome, Play(stage, kind, seed: 1, seconds: 900).Outcome);
 
     [Fact]
     public void The_same_seed_gives_the_same_run()

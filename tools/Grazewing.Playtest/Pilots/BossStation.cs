@@ -3,7 +3,7 @@ namespace Grazewing.Playtest;
 /// <summary>Keeps her hovering at a boss: near enough for her shots to carry, far enough for its patterns to open out.</summary>
 sealed class BossStation
 {
-    const float BestGap = 17, Leeway = 3;
+    const float BestGap = 15, Leeway = 3;
 
     int stride;
 
@@ -11,12 +11,13 @@ sealed class BossStation
     public static bool MustHalt => GameManager.isBossFight && Player.playerState == Player.PLAYER_STATE.MOVE_F;
 
     /// <summary>How far she is ahead of her place; negative when she is behind it.</summary>
-    public static float Overshoot(Vector3 place) => place.Z - ((Boundary.BOSS_Z_MIN + Boundary.BOSS_Z_MAX) / 2 - BestGap);
+    public static float Overshoot(Vector3 place) =>
+        EnemyManager.enemies is [.., { IsBoss: true } boss] ? place.Z - (boss.pos.Z - BestGap) : 0;
 
     /// <summary>The stride back to her place, once she has strayed from it.</summary>
     public Grip? Correction()
     {
-        float overshoot = GameManager.isBossFight ? Overshoot(Player.pPos) : 0;
+        float overshoot = Overshoot(Player.pPos);
         if (MathF.Abs(overshoot) > Leeway)
             stride = -Math.Sign(overshoot);
         else if (overshoot * stride >= 0)

@@ -4,7 +4,7 @@ namespace Grazewing.Playtest;
 sealed class Gunner
 {
     const float ShotCone = 36, ShotSeconds = 1.7f;
-    const float LockRange = 28, LaserSeconds = 3, LongestCharge = 3.5f;
+    const float LockRange = 38, LaserSeconds = 3, LongestCharge = 3.5f;
 
     /// <summary>The damage on its way to each enemy, so that no more is spent on one that is as good as dead.</summary>
     readonly List<(Enemy Enemy, int Damage, float Arrival)> underWay = [];
@@ -18,6 +18,8 @@ sealed class Gunner
     static int AffordableLasers => Math.Min((int)Her.gaugeEnergy.GetPreValue() / PA_HomingLaser.COST, HomingTarget.MAX_NUM);
 
     static float ShotSpeed => (12 + Math.Max(Player.GetSpeed(), Player.SPEED_MIN)) * ShotHaste;
+
+    /// <summary>The last form of the shot flies faster, but no further.</summary>
     static float ShotHaste => Her.pA_Shot_A_SB_script.GetShotAType() == PA_Shot_A.ShotA_Type.Blade2 ? 1.5f : 1;
 
     public static Enemy? Nearest() => EnemyManager.enemies.Where(enemy => enemy.IsAlive).MinBy(DistanceTo);
@@ -29,12 +31,12 @@ sealed class Gunner
         if (IsCharging && Target is { IsAlive: true })
             return Home(Target);
 
-        // A shot leaves in this step, along the aim of the last.
+        // Her shot's clock has run one step when a shot has just left.
         if (Target is not null && Her.pap is { type: PlayerAttack.TYPE.SHOTA, time: > 0 and < 0.02f })
             underWay.Add((Target, PA_Shot_A.DAMAGE_VALUE, Clock.Time + Lead(Target).Length() / ShotSpeed + 0.1f));
 
         if (Target is not { IsAlive: true } || Clock.Steps % 5 == 0)
-            Target = EnemyManager.enemies.Where(IsWorthAttacking).MinBy(enemy => enemy.pos.Z);
+            Target = EnemyManager.enemies.Where(IsWorthAttacking).MinBy(Slack);
         return Target is null ? null : CanShoot(Target) && !DeservesVolley(Target) ? Shoot(Target) : Home(Target);
     }
 
@@ -64,18 +66,24 @@ sealed class Gunner
     static bool CanShoot(Enemy enemy)
     {
         Vector3 way = Lead(enemy);
-        return way.Length() < ShotSpeed * ShotSeconds / ShotHaste
-            && (enemy.IsBoss || (Vector2.LessThanAll(Vector2.Abs(Grip.Bearing(way)), new(ShotCone)) && Terrain.IsClear(Player.pPos, way)));
+        bool isInRange = way.Length() < ShotSpeed * ShotSeconds / ShotHaste;
+        bool isAhead = Vector2.LessThanAll(Vector2.Abs(Grip.Bearing(way)), new(ShotCone));
+        return isInRange && (enemy.IsBoss || (isAhead && Terrain.IsClear(Player.pPos, way)));
     }
 
     bool IsWorthAttacking(Enemy enemy) =>
-        enemy.IsAlive && DistanceTo(enemy) < LockRange && LifeLeft(enemy) > 0 && (CanShoot(enemy) || (AffordableLasers > 0 && IsEscaping(enemy)));
+        enemy.IsAlive && DistanceTo(enemy) < LockRange && LifeLeft(enemy) > 0
+        && (CanShoot(enemy) || (AffordableLasers > 0 && IsEscaping(enemy)));
+
+    /// <summary>The rearmost enemy comes first, except that a swordsman's dash is hard to dodge and best forestalled.</summary>
+    static float Slack(Enemy enemy) => enemy.pos.Z - (enemy is Enemy_Y ? 20 : 0);
 
     static bool IsEscaping(Enemy enemy) => enemy.IsBoss || enemy.pos.Z < Player.pPos.Z + 10;
 
     /// <summary>Locks come ever faster, so only a large volley outdoes the shots that could be fired meanwhile.</summary>
     bool DeservesVolley(Enemy enemy) => enemy.IsBoss ? AffordableLasers >= 20 : AffordableLasers >= 12 && LifeLeft(enemy) >= 30;
 
-    int LifeLeft(Enemy enemy) =>
-        enemy.IsBoss ? int.MaxValue : enemy.Object.Get<GaugeB>().GetPreValue() - underWay.Sum(blow => blow.Enemy == enemy ? blow.Damage : 0);
+    int LifeLeft(Enemy enemy) => enemy.IsBoss
+        ? int.MaxValue
+        : enemy.Object.Get<GaugeB>().GetPreValue() - underWay.Sum(blow => blow.Enemy == enemy ? blow.Damage : 0);
 }

@@ -1,6 +1,6 @@
 namespace Grazewing.Playtest;
 
-/// <summary>One pointer, moved as a person would move it: it stays on the screen, and takes time to reach another control.</summary>
+/// <summary>One pointer, moved as a person would: it stays on the screen, and takes time to reach another control.</summary>
 sealed class Hand(int pointer)
 {
     public const int TravelSteps = 12;
@@ -24,6 +24,9 @@ sealed class Hand(int pointer)
     /// <summary>Whether a steering drag would take effect at once.</summary>
     public bool IsOnControlArea => control == ButtonManager.myButton_PlayerControlArea && (isDown || steps >= TravelSteps);
 
+    /// <summary>Letting go of the steering now would roll her or halt her.</summary>
+    bool LiftWouldBeGesture => !isTapping && IsOnControlArea && (steps < FlickSteps || drag.Length() < TapDrag);
+
     /// <summary>Takes one step towards a grip; with none, it lifts.</summary>
     public void Follow(Grip? grip)
     {
@@ -34,7 +37,7 @@ sealed class Hand(int pointer)
             Send(PointerAction.Move, Vector2.Zero);
         else if (!isTapping && grip is { IsTap: false } && grip.Control == control && control.isPointerDown)
             Send(PointerAction.Move, grip.Drag);
-        else if (!isTapping && IsOnControlArea && (steps < FlickSteps || drag.Length() < TapDrag))
+        else if (LiftWouldBeGesture)
             Send(PointerAction.Move, new Vector2(1.1f * TapDrag, 0));
         else
             Lift();
@@ -52,8 +55,8 @@ sealed class Hand(int pointer)
     }
 
     /// <summary>Off the middle, where that leaves more of the screen to drag in.</summary>
-    static Vector2 PressPoint(MyButton control) =>
-        control.GetPos() + control.GetSize() * (control == ButtonManager.myButton_PlayerControlArea ? new(0.3f, 0.15f) : new Vector2(0, 0.3f));
+    static Vector2 PressPoint(MyButton control) => control.GetPos()
+        + control.GetSize() * (control == ButtonManager.myButton_PlayerControlArea ? new(0.3f, 0.15f) : new Vector2(0, 0.3f));
 
     void Reach(Grip? grip)
     {
@@ -71,6 +74,7 @@ sealed class Hand(int pointer)
     void Send(PointerAction action, Vector2 newDrag)
     {
         drag = newDrag;
-        Pointers.Send(pointer, action, Vector2.Clamp(start + drag * Canvas.Width, Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height)));
+        var corner = new Vector2(Canvas.Width, Canvas.Height);
+        Pointers.Send(pointer, action, Vector2.Clamp(start + drag * Canvas.Width, Vector2.Zero, corner));
     }
 }

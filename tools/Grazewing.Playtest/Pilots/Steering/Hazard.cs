@@ -5,6 +5,9 @@ namespace Grazewing.Playtest;
 /// <param name="GrazeGap">How far outside that it still gives energy; 0 if it has none to give.</param>
 readonly record struct Hazard(Vector3 Tail, Vector3 Span, Vector3 Velocity, float Radius, float GrazeGap, float SecondsLeft)
 {
+    /// <summary>The room to give it beyond its radius, for what it may yet do.</summary>
+    public float Berth { get; init; }
+
     /// <summary>The least room that it leaves her on a straight flight between two moments. Negative means a hit.</summary>
     public float Gap(Vector3 from, Vector3 to, float start, float end)
     {
@@ -15,7 +18,8 @@ readonly record struct Hazard(Vector3 Tail, Vector3 Span, Vector3 Velocity, floa
             return (offset + way * Share(-wayOffset / wayWay)).Length() - Radius;
 
         float spanSpan = Span.LengthSquared(), waySpan = Vector3.Dot(way, Span), spanOffset = Vector3.Dot(Span, offset);
-        float flown = Share((waySpan * spanOffset - wayOffset * spanSpan) / float.MaxNative(wayWay * spanSpan - waySpan * waySpan, 1e-6f));
+        float skew = float.MaxNative(wayWay * spanSpan - waySpan * waySpan, 1e-6f);
+        float flown = Share((waySpan * spanOffset - wayOffset * spanSpan) / skew);
         float along = Share((waySpan * flown + spanOffset) / spanSpan);
         flown = Share((waySpan * along - wayOffset) / wayWay);
         return (offset + way * flown - Span * along).Length() - Radius;

@@ -46,18 +46,20 @@ sealed class Lookout
     void Add(EnemyAttack pool, int slot, Vector3 velocity, Vector3 swing)
     {
         (Vector3 place, Vector3 heading, float radius) = (pool.pos[slot], pool.vec[slot], pool.radiuses[slot]);
-        var ball = new Hazard(
-            place, Vector3.Zero, velocity, radius + Body, pool.isDrained[slot] ? 0 : GrazeGap, pool.lifetime[slot] - pool.time[slot]);
+        float secondsLeft = pool.lifetime[slot] - pool.time[slot];
+        var ball = new Hazard(place, Vector3.Zero, velocity, radius + Body, pool.isDrained[slot] ? 0 : GrazeGap, secondsLeft);
         switch (pool)
         {
             case EA_Shot_LaserBend bent when bent.bendState[slot] != EA_Shot_LaserBend.BEND_STATE.AFTER_BEND:
                 Vector3 corner = bent.bendPoint[slot];
-                hazards.Add(ball with { Span = corner - place, Velocity = Vector3.Zero });
-                hazards.Add(ball with { Tail = corner, Span = heading * Reach(bent, slot), Velocity = Vector3.Zero, GrazeGap = 0 });
+                Hazard firstLeg = ball with { Span = corner - place, Velocity = Vector3.Zero };
+                hazards.Add(firstLeg);
+                hazards.Add(firstLeg with { Tail = corner, Span = heading * Reach(bent, slot), GrazeGap = 0 });
                 break;
             case LaserBeams beams:
                 float abreast = Math.Clamp(Vector3.Dot(Player.pPos - place, heading), 0, beams.preLength[slot]);
-                hazards.Add(ball with { Span = heading * Reach(beams, slot), Velocity = velocity + swing * abreast });
+                Hazard beam = ball with { Span = heading * Reach(beams, slot), Velocity = velocity + swing * abreast };
+                hazards.Add(beam with { Berth = BerthOf(pool.types[slot], radius) });
                 break;
             case EA_Shot_RingBlade:
                 hazards.Add(ball with { Radius = 2 * radius + Body, GrazeGap = ball.GrazeGap / 2 });
@@ -75,7 +77,8 @@ sealed class Lookout
                 break;
             case EA_Blade_A crescents:
                 (float reach, Vector3 normal) = (crescents.drawRadius[slot], crescents.orthVec[slot]);
-                AddArc(ball with { Radius = 0.06f * reach }, heading.Turned(-60, normal) * reach, normal, degrees: 120, pieces: 6);
+                Hazard edge = ball with { Radius = 0.06f * reach };
+                AddArc(edge, heading.Turned(-60, normal) * reach, normal, degrees: 120, pieces: 6);
                 break;
             default:
                 hazards.Add(ball);
@@ -83,9 +86,18 @@ sealed class Lookout
         }
     }
 
-    /// <summary>The length that a beam will have within a second.</summary>
-    static float Reach(LaserBeams beams, int slot) =>
-        beams.speeds[slot] == 0 ? beams.maxLengthes[slot] : Math.Min(beams.preLength[slot] + 1.2f * beams.speeds[slot], beams.maxLengthes[slot]);
+    /// <summary>A thin cannon beam is about to throw off darts, and a rotating one ends with a sudden sweep.</summary>
+    static float BerthOf(EnemyAttack.TYPE beam, float radius) => beam switch
+    {
+        EnemyAttack.TYPE.Laser_PENETRATION_NON when radius < 0.2f => 9,
+        EnemyAttack.TYPE.Laser_PENETRATION_ROTATE => 5,
+        _ => 0,
+    };
+
+    /// <summary>The length that a beam will soon have.</summary>
+    static float Reach(LaserBeams beams, int slot) => beams.speeds[slot] == 0
+        ? beams.maxLengthes[slot]
+        : Math.Min(beams.preLength[slot] + 1.2f * beams.speeds[slot], beams.maxLengthes[slot]);
 
     /// <summary>A chain of capsules along a circle around the hazard's place.</summary>
     void AddArc(Hazard centre, Vector3 spoke, Vector3 axis, float degrees, int pieces)

@@ -7,9 +7,13 @@ sealed class Navigator(float grazeWorth)
     const int StepsPerPlan = 5, PlansPerSurvey = 8;
     const int Directions = 12;
     const float HitCost = 100, SafeGap = 0.35f;
+
+    /// <summary>The costs of each unit by which a block pushes her, and by which she enters a hazard's berth.</summary>
+    const float BumpCost = 10, CrowdingCost = 2;
+
     const float FlyingSpeed = 5, HoverSpeed = Player.SPEED_DEFAULT_MAX;
 
-    /// <summary>The moments that bound a manoeuvre's legs. The first leg is as long as a hand needs to reach the control area.</summary>
+    /// <summary>The moments that bound a manoeuvre's legs. The first lasts as long as a hand takes to the control area.</summary>
     static readonly float[] moments = [0, 0.25f, 0.5f, 0.9f, 1.5f];
 
     static readonly int legs = moments.Length - 1;
@@ -31,7 +35,8 @@ sealed class Navigator(float grazeWorth)
 
     static float TopSpeed => Player.IsFlying ? FlyingSpeed : HoverSpeed;
 
-    static Vector3 Drift => Vector3.UnitZ * (Player.playerState == Player.PLAYER_STATE.MOVE_SB ? -Player.GetSpeed() : Player.GetSpeed());
+    static Vector3 Drift =>
+        Vector3.UnitZ * (Player.playerState == Player.PLAYER_STATE.MOVE_SB ? -Player.GetSpeed() : Player.GetSpeed());
 
     /// <summary>Call it in every step; it plans anew in every few.</summary>
     public void Update(Enemy? target, bool canSteerAtOnce)
@@ -46,7 +51,8 @@ sealed class Navigator(float grazeWorth)
         Choose(firstLeg: canSteerAtOnce ? 0 : 1);
     }
 
-    static Enemy? NextEnemy() => EnemyManager.enemies.Where(enemy => enemy.IsAlive && enemy.pos.Z > Player.pPos.Z + 5).MinBy(enemy => enemy.pos.Z);
+    static Enemy? NextEnemy() =>
+        EnemyManager.enemies.Where(enemy => enemy.IsAlive && enemy.pos.Z > Player.pPos.Z + 5).MinBy(enemy => enemy.pos.Z);
 
     /// <summary>In flight she steers across the run; in a hover, across the camera's view.</summary>
     static Vector3 InWorld(Vector2 steering) =>
@@ -58,13 +64,13 @@ sealed class Navigator(float grazeWorth)
         (Vector3 here, Vector3 drift, float topSpeed) = (Player.pPos, Drift, TopSpeed);
         foreach (Hazard hazard in lookout.Look())
         {
-            if (hazard.Gap(here, here + drift * moments[^1], 0, moments[^1]) > topSpeed * moments[^1] + 1)
+            if (hazard.Gap(here, here + drift * moments[^1], 0, moments[^1]) > topSpeed * moments[^1] + 1 + hazard.Berth)
                 continue;
 
             for (int leg = 0; leg < legs && moments[leg] < hazard.SecondsLeft; leg++)
             {
                 (float start, float end) = (moments[leg], moments[leg + 1]);
-                if (hazard.Gap(here + drift * start, here + drift * end, start, end) < topSpeed * end + 1)
+                if (hazard.Gap(here + drift * start, here + drift * end, start, end) < topSpeed * end + 1 + hazard.Berth)
                     inReach[leg].Add(hazard);
             }
         }
@@ -72,7 +78,7 @@ sealed class Navigator(float grazeWorth)
 
     void Choose(int firstLeg)
     {
-        float holding = Cost(Vector2.Zero, 0, 0, float.MaxValue);
+        float holding = Cost(Vector2.Zero, 0, 0);
         (Vector2 best, float least) = (Vector2.Zero, holding);
         for (int direction = 0; direction < Directions; direction++)
         {
@@ -89,14 +95,14 @@ sealed class Navigator(float grazeWorth)
 
         void Try(Vector2 steering, int lastLeg)
         {
-            float cost = Cost(steering, firstLeg, lastLeg, least);
+            float cost = Cost(steering, firstLeg, lastLeg);
             if (cost < least)
                 (best, least) = (steering, cost);
         }
     }
 
     /// <summary>The cost of steering through some legs and drifting through the others.</summary>
-    float Cost(Vector2 steering, int firstLeg, int lastLeg, float limit)
+    float Cost(Vector2 steering, int firstLeg, int lastLeg)
     {
         (Vector3 from, Vector3 drift, Vector3 aside) = (Player.pPos, Drift, InWorld(steering));
         float cost = 0.1f * steering.Length();
@@ -107,7 +113,10 @@ sealed class Navigator(float grazeWorth)
             if (!GameManager.isBossFight)
             {
                 BlockManager.Collision(ref to, Terrain.Clearance);
-                cost += 10 * Vector3.Distance(to, meant) + seconds * route.CostAt(to with { Z = Player.pPos.Z + drift.Z * moments[leg + 1] });
+
+                // Read at the unhindered distance, or being held up by a block could look cheap.
+                Vector3 onRoute = to with { Z = Player.pPos.Z + drift.Z * moments[leg + 1] };
+                cost += BumpCost * Vector3.Distance(to, meant) + seconds * route.CostAt(onRoute);
             }
 
             Boundary.SetPosInBorder_XYZ(ref to);
@@ -121,11 +130,12 @@ sealed class Navigator(float grazeWorth)
     float Danger(int leg, Vector3 from, Vector3 to)
     {
         (float start, float end) = (moments[leg], moments[leg + 1]);
-        (float worst, float sum, int grazes) = (0, 0, 0);
+        (float worst, float sum, float crowding, int grazes) = (0, 0, 0, 0);
         foreach (Hazard hazard in inReach[leg])
         {
             float gap = hazard.Gap(from, to, start, end);
             grazes += gap < hazard.GrazeGap - 0.1f && hazard.GrazeGap > 0 ? 1 : 0;
+            crowding += hazard.Berth > 0 ? Math.Max(hazard.Berth - gap, 0) : 0;
             if (gap >= SafeGap)
                 continue;
 
@@ -135,13 +145,11 @@ sealed class Navigator(float grazeWorth)
         }
 
         // One hit shields her from the next for a while, and the far legs will be planned again before they come.
-        return HitCost * (worst + 0.1f * sum) / (1 + 3 * start) - grazeWorth * Math.Min(grazes, 1);
+        float hurt = HitCost * (worst + 0.1f * sum) / (1 + 3 * start);
+        return hurt + CrowdingCost * crowding - grazeWorth * MathF.Sqrt(Math.Min(grazes, 3));
     }
 
-    /// <summary>She wants the enemy ahead of her, and room to dodge on every side.</summary>
-    float Misplacement(Vector3 place)
-    {
-        float cost = Math.Max((place - focus).AsVector2().Length() - 3, 0);
-        return GameManager.isBossFight ? cost + 0.3f * MathF.Abs(BossStation.Overshoot(place)) : cost;
-    }
+    /// <summary>She wants the enemy more or less straight ahead of her.</summary>
+    float Misplacement(Vector3 place) =>
+        Math.Max((place - focus).AsVector2().Length() - 3, 0) + 0.3f * MathF.Abs(BossStation.Overshoot(place));
 }

@@ -10,8 +10,8 @@ sealed class RouteMap
     const int Columns = 41, Rows = 21, Slices = 32;
 
     // The costs of moving one cell aside while flying on, of having to do so on the spot, and of a cell within a block.
-    const float SlantCost = 1, SidestepCost = 7, BlockCost = 60;
-    const float GateWorth = 120;
+    const float SlantCost = 1.5f, SidestepCost = 7, BlockCost = 60;
+    const float GateWorth = 50;
 
     readonly float[,,] toll = new float[Slices, Columns, Rows], cost = new float[Slices, Columns, Rows];
     Vector3 origin;
@@ -26,11 +26,13 @@ sealed class RouteMap
         foreach ((Vector3 min, Vector3 max) in Terrain.Between(origin.Z - CellSize, origin.Z + Slices * CellSize))
             Mark(min - margin, max + margin, BlockCost);
 
+        // A gate pays in three slices, so that she is lined up before it and stays so until she is through.
         Gate_A gates = WorldManager.gateA!;
+        Vector3 reach = new Vector3(0.5f, 0.5f, 1.5f) * CellSize;
         for (int gate = 0; gate < gates.pos.Length; gate++)
         {
             if (!gates.isDestroyed[gate])
-                Mark(gates.pos[gate] - new Vector3(CellSize / 2), gates.pos[gate] + new Vector3(CellSize / 2), -GateWorth);
+                Mark(gates.pos[gate] - reach, gates.pos[gate] + reach, -GateWorth);
         }
 
         for (int z = Slices - 1; z >= 0; z--)
@@ -43,7 +45,8 @@ sealed class RouteMap
     /// <summary>The cost across the run at a place, in the slice that she is about to enter.</summary>
     public float CostAt(Vector3 place)
     {
-        Vector3 cell = Vector3.Clamp((place - origin) / CellSize, Vector3.Zero, new Vector3(Columns, Rows, Slices) - new Vector3(1.001f));
+        Vector3 shortOfLast = new Vector3(Columns, Rows, Slices) - new Vector3(1.001f);
+        Vector3 cell = Vector3.Clamp((place - origin) / CellSize, Vector3.Zero, shortOfLast);
         (int x, int y, int z) = ((int)cell.X, (int)cell.Y, (int)cell.Z + 1);
         return float.Lerp(
             float.Lerp(cost[z, x, y], cost[z, x + 1, y], cell.X - x),
@@ -71,7 +74,10 @@ sealed class RouteMap
         for (int x = 0; x < Columns; x++)
         {
             for (int y = 0; y < Rows; y++)
-                cost[z, x, y] = toll[z, x, y] + (z == Slices - 1 ? 0 : Math.Min(cost[z + 1, x, y], Beside(z + 1, x, y) + SlantCost));
+            {
+                float onward = z == Slices - 1 ? 0 : Math.Min(cost[z + 1, x, y], Beside(z + 1, x, y) + SlantCost);
+                cost[z, x, y] = toll[z, x, y] + onward;
+            }
         }
     }
 
