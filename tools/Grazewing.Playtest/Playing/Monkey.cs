@@ -7,7 +7,8 @@ public sealed class Monkey
     readonly Random random;
     readonly Finger[] fingers;
     readonly List<UiElement> controls = [];
-    bool wasInStage;
+    readonly Census census = new();
+    readonly bool isLucky;
 
     public Monkey(int seed, bool touch)
     {
@@ -16,14 +17,15 @@ public sealed class Monkey
             new Host { Seed = seed, Kind = touch ? HostKind.TouchScreen : HostKind.Linux, Preferences = Session.AllOpen() },
             debug: seed % 4 == 3);
         Invariants.Watch(session);
+        isLucky = seed % 2 == 0;
 
         // The game tracks two fingers; the third is there to be ignored.
         fingers = touch ? [new(0), new(1), new(2)] : [new(Pointers.MouseId)];
     }
 
     public int Steps { get; private set; }
-    public int StagesEntered { get; private set; }
-    public int BossesMet { get; private set; }
+    public int StagesEntered => Reached.GetValueOrDefault(Census.AnyStage);
+    public IReadOnlyDictionary<string, int> Reached => census.Arrivals;
 
     public void Play(float minutes)
     {
@@ -34,12 +36,11 @@ public sealed class Monkey
             if (random.Next(20_000) == 0)
                 Pointers.ReleaseAll();
 
-            bool wasBossFight = GameManager.isBossFight;
+            if (isLucky && random.Next(1200) == 0)
+                StrikeLucky();
+
             session.Step();
-            BossesMet += GameManager.isBossFight && !wasBossFight ? 1 : 0;
-            bool isInStage = Session.IsShowing("Stage");
-            StagesEntered += isInStage && !wasInStage ? 1 : 0;
-            wasInStage = isInStage;
+            census.Take();
         }
     }
 
@@ -59,6 +60,18 @@ public sealed class Monkey
         }
 
         throw new TimeoutException($"The game is stuck at step {Steps}.");
+    }
+
+    /// <summary>Chance alone never beats a boss, so the clear, the result and the ending would go untried.</summary>
+    void StrikeLucky()
+    {
+        if (!Session.IsShowing("Stage") || Session.State != GameManager.GAME_STATE.GAME_RUNNING)
+            return;
+
+        if (GameManager.isBossFight && EnemyManager.enemies is [var boss, ..])
+            boss.Damage(PlayerAttack.TYPE.SHOTA, boss.pos, Vector3.Zero, 0, random.Next(100, 900));
+        else if (EnemyGenerator.GetPreStageNumber() != EnemyGenerator.Stage.TUTORIAL && random.Next(2) == 0)
+            Player.playerT.Position = Player.playerT.Position with { Z = EnemyGenerator.GetBossGenerateDist() };
     }
 
     void Move(Finger finger)

@@ -7,7 +7,11 @@ static class MonkeyVerb
 {
     public static Command Command()
     {
-        var seed = new Option<int>("--seed") { Description = "Every fourth seed, from 3, also has the debug button", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Even seeds are helped to the boss and past it; every fourth from 3 has the debug button",
+            DefaultValueFactory = _ => 1,
+        };
         var minutes = new Option<float>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 5 };
         var touch = new Option<bool>("--touch") { Description = "Fingers instead of the mouse" };
         var command = new Command("monkey", "Taps, drags and holds at random, with every stage open") { seed, minutes, touch };
@@ -32,7 +36,7 @@ static class MonkeyVerb
                 faults.Add(fault.Message);
             }
 
-            return Report.Print(new { monkey.Steps, monkey.StagesEntered, monkey.BossesMet, heapMegabytes, faults }, faults.Count == 0);
+            return Report.Print(new { monkey.Steps, monkey.StagesEntered, monkey.Reached, heapMegabytes, faults }, faults.Count == 0);
         });
         return command;
     }
