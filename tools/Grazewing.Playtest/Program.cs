@@ -11,4 +11,13 @@ var tool = new RootCommand("Plays, photographs and measures the real game, with 
     SoundsVerb.Command(),
     PostcardsVerb.Command(),
 };
-return tool.Parse(args).Invoke();
+
+try
+{
+    return tool.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception fault)
+{
+    Console.Error.WriteLine(fault);
+    return Report.Print(new { faults = new[] { fault.Message } }, isSound: false);
+}

@@ -27,11 +27,13 @@ public sealed class Thumb(Session session, int id)
 
     public void Tap(string control) => Press(control).Hold(0.05f).Release();
 
-    /// <summary>A quick swipe that lets go while still moving.</summary>
-    public void Flick(string control, float x, float y)
+    /// <summary>A quick swipe that lets go while still moving, or a few steps after it has stopped.</summary>
+    public void Flick(string control, float x, float y, int stepsAtRest = 0)
     {
         Press(control).Drag(x / 4, y / 4).Drag(x / 2, y / 2).Drag(x * 3 / 4, y * 3 / 4);
         place = start + new Vector2(x, y) * Canvas.Width;
+        for (int i = 0; i < stepsAtRest; i++)
+            Send(PointerAction.Move);
         Release();
     }
 

@@ -8,12 +8,18 @@ static partial class StageScene
         SceneObject canvas = BuildCanvas(debug);
         SceneObject player = BuildPlayer(canvas);
         SceneObject world = BuildWorld();
-        SceneObject manager = BuildGameManager(canvas, world, debug);
+        SceneObject manager = BuildGameManager(canvas, world, debug).With(new Watcher(StillShadersInPause));
         SceneObject sound = FrontEndScenes.BuildSoundManager();
 
         // The camera measures its offset before the manager's creation step hides the stage and moves it. That step also
         // settles the resolution that the rest lay themselves out for.
         return [BuildCamera(player.Child("TrailingBox")), manager, canvas, sound, world, player, BuildEnemies()];
+    }
+
+    static void StillShadersInPause()
+    {
+        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_PAUSE)
+            Drawing.HoldTime();
     }
 
     static SceneObject BuildCamera(SceneObject target)

@@ -4,6 +4,7 @@ namespace Grazewing.Engine;
 public static class Drawing
 {
     static readonly List<RenderTarget> spareTargets = [];
+    static long heldSteps;
 
     /// <summary>Values that every shader sees, unless its material has its own.</summary>
     public static ShaderValues Globals { get; } = new();
@@ -15,6 +16,12 @@ public static class Drawing
 
     /// <summary>The renderer at work, while cameras draw.</summary>
     internal static Renderer Renderer { get; set; } = null!;
+
+    /// <summary>The shaders' clock, in seconds.</summary>
+    internal static float Time => (Clock.Steps - heldSteps) * Clock.DeltaTime;
+
+    /// <summary>Keeps the shaders' clock from moving on in this step.</summary>
+    public static void HoldTime() => heldSteps++;
 
     /// <summary>Draws a mesh, unturned, in this step's picture, for the cameras that see the layer.</summary>
     public static void Submit(Mesh mesh, Material? material, int layer = 0, Vector3 origin = default)
@@ -62,6 +69,7 @@ public static class Drawing
     {
         Submitted.Clear();
         Globals.Clear();
+        heldSteps = 0;
     }
 
     internal static void BeginStep() => Submitted.Clear();

@@ -21,7 +21,7 @@ public sealed class Renderer(IGraphicsDevice device)
     public RenderTarget Draw()
     {
         Drawing.Renderer = this;
-        Drawing.Globals.SetFloat("uTime", Clock.Time % ShaderTimeLoop);
+        Drawing.Globals.SetFloat("uTime", Drawing.Time % ShaderTimeLoop);
         if ((picture.Width, picture.Height) != (Screen.Width, Screen.Height))
         {
             picture = new RenderTarget(Screen.Width, Screen.Height);

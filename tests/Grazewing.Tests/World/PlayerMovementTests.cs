@@ -87,12 +87,13 @@ public class PlayerMovementTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, -1)]
-    public void A_flick_rolls_her_aside(bool touch, int side)
+    [InlineData(false, 1, 0)]
+    [InlineData(true, -1, 0)]
+    [InlineData(false, -1, 2)]
+    public void A_flick_rolls_her_aside(bool touch, int side, int stepsAtRest)
     {
         var range = new PracticeRange(touch);
-        range.Left.Flick(ControlArea, side * 0.1f, 0);
+        range.Left.Flick(ControlArea, side * 0.1f, 0, stepsAtRest);
         float startX = pPos.X;
         range.Session.Step(4);
         Assert.True(playerT.Up.Y < -0.9f);

@@ -27,6 +27,8 @@ public sealed class Monkey
     public int StagesEntered => Reached.GetValueOrDefault(Census.AnyStage);
     public IReadOnlyDictionary<string, int> Reached => census.Arrivals;
 
+    static bool IsInTutorial => EnemyGenerator.GetPreStageNumber() == EnemyGenerator.Stage.TUTORIAL;
+
     public void Play(float minutes)
     {
         for (int end = Steps + (int)(minutes * 3600); Steps < end; Steps++)
@@ -70,7 +72,7 @@ public sealed class Monkey
 
         if (GameManager.isBossFight && EnemyManager.enemies is [var boss, ..])
             boss.Damage(PlayerAttack.TYPE.SHOTA, boss.pos, Vector3.Zero, 0, random.Next(100, 900));
-        else if (EnemyGenerator.GetPreStageNumber() != EnemyGenerator.Stage.TUTORIAL && random.Next(2) == 0)
+        else if (!IsInTutorial && random.Next(2) == 0)
             Player.playerT.Position = Player.playerT.Position with { Z = EnemyGenerator.GetBossGenerateDist() };
     }
 
@@ -100,8 +102,9 @@ public sealed class Monkey
         foreach (SceneObject root in Scenes.Loaded.SelectMany(scene => scene.Roots).Where(root => root.Name == "Canvas"))
             GatherControls(root);
 
-        // Pausing as often as anything else would leave no time for play.
-        if (Session.State == GameManager.GAME_STATE.GAME_RUNNING && random.Next(25) != 0)
+        // Pausing as often as anything else would leave no time for play. But it is the only way out of the tutorial.
+        int pauseRarity = IsInTutorial ? 5 : 25;
+        if (Session.State == GameManager.GAME_STATE.GAME_RUNNING && random.Next(pauseRarity) != 0)
             controls.RemoveAll(control => control.Object.Name is "Button_Pause" or "Button_Debug");
 
         if (controls.Count == 0 || random.Next(8) == 0)

@@ -14,7 +14,6 @@ static class GalleryVerb
         ("boss-", BossPictures.Take),
         ("effect-", EffectGallery.Take),
         ("attack-", AttackPictures.Take),
-        ("player", PlayerModelPictures.Take),
         ("stage-", StageGallery.Take),
         ("player-play", PlayerPlayPictures.Take),
     ];
@@ -30,7 +29,7 @@ static class GalleryVerb
             foreach ((_, Action<Album> take) in groups.Where(group => album.Wants(group.Prefix)))
                 take(album);
             album.SaveContactSheets();
-            return Report.Print(new { files = album.Files });
+            return Report.Print(new { files = album.Files }, isSound: album.Files.Count > 0);
         });
         return command;
     }

@@ -13,6 +13,7 @@ static class MonkeyVerb
             DefaultValueFactory = _ => 1,
         };
         var minutes = new Option<float>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 5 };
+        minutes.RequirePositive();
         var touch = new Option<bool>("--touch") { Description = "Fingers instead of the mouse" };
         var command = new Command("monkey", "Taps, drags and holds at random, with every stage open") { seed, minutes, touch };
         command.SetAction(given =>

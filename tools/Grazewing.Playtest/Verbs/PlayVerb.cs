@@ -17,6 +17,9 @@ static class PlayVerb
         var seconds = new Option<float>("--seconds") { Description = "Give up after this much game time", DefaultValueFactory = _ => 1500 };
         var unhurt = new Option<bool>("--unhurt") { Description = "Keep refilling the life gauge" };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Save a picture here every ten seconds" };
+        level.RequireNamed();
+        pilot.RequireNamed();
+        seconds.RequirePositive();
 
         var command = new Command("play", "Taps from the title into a stage and plays it") { stage, level, pilot, seed, seconds, unhurt, shots };
         command.SetAction(given =>

@@ -9,7 +9,7 @@ uniform vec3 uCameraForward;
 uniform vec4 uLens;           // tangents of half the view across and up; near and far plane
 uniform vec2 uTargetSize;     // in pixels
 uniform vec4 uSun;            // direction towards the sun; its intensity
-uniform float uTime;          // seconds; it runs on in a pause, and starts over after 10,000
+uniform float uTime;          // seconds; it stands still in a pause, and starts over after 10,000
 
 #ifdef VERTEX
 #define varying out

@@ -122,8 +122,14 @@ public sealed partial class Player
         if (isAvoid || playerState != PLAYER_STATE.MOVE_F || !isFlicked)
             return;
 
-        avoidRotateAngle = mTouchLeft.flickAngle >= 0 ? -360 : 360;
+        float angle = mTouchLeft.flickAngle;
         mTouchLeft.GetFlickDirection(ref flickDir);
+
+        // A mouse often stops a step or two before its button comes up. Then the whole stroke tells which way was meant.
+        if (flickDir == Vector3.Zero)
+            (angle, flickDir) = (mTouchLeft.angle, new Vector3(mTouchLeft.direction.x, mTouchLeft.direction.y, 0));
+
+        avoidRotateAngle = angle >= 0 ? -360 : 360;
         isAvoid = true;
     }
 }
