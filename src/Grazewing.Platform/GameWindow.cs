@@ -49,10 +49,13 @@ public sealed unsafe class GameWindow : IDisposable
     internal PixelArea PictureArea => PixelArea.Fit(Screen.Aspect, Size.Width, Size.Height);
 
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(string title, int width, int height, bool fullscreen)
+    public static GameWindow Open(string title, int width, int height, bool fullscreen, bool touch)
     {
         // Without it the desktop's volume control would list the game as "dotnet".
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+
+        // Only fingers need X11's input extension, and through it a quick click arrives twice under some window managers.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", touch ? "1" : "0");
 
         // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
         bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;

@@ -10,7 +10,7 @@ static int Play(Options options)
     SoundLibrary.PrepareInBackground();
     try
     {
-        using var window = GameWindow.Open("Grazewing", options.Width, options.Height, options.Fullscreen);
+        using var window = GameWindow.Open("Grazewing", options.Width, options.Height, options.Fullscreen, options.Touch);
         using var speakers = new Speakers();
         var host = new Host
         {
