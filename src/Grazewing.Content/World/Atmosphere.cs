@@ -10,11 +10,17 @@ sealed class Atmosphere : Component
     public static readonly Color DayMiddle = new(0.78f, 0.85f, 0.95f);
 
     const float NightLight = 0.4f;
+    const float NoStreets = -1e6f;
+
+    SceneObject stars = null!, aurora = null!, sea = null!, streets = null!;
 
     public required Material Sky { get; init; }
 
     /// <summary>Without one, it is that of the stage being played.</summary>
     public Landscape? Landscape { get; init; }
+
+    protected override void OnCreate() =>
+        (stars, aurora, sea, streets) = (Object.Child("Stars"), Object.Child("Aurora"), Object.Child("SeaDown"), Object.Child("Streets"));
 
     protected override void OnLateFrame()
     {
@@ -23,23 +29,41 @@ sealed class Atmosphere : Component
         float darkness = Math.Clamp((DayLight - Sky.GetFloat("_LightStrength")) / (DayLight - NightLight), 0, 1);
         darkness *= darkness * (3 - 2 * darkness);
 
+        stars.IsActive = darkness > 0;
+        aurora.IsActive = darkness > 0 && ScreenResolution.GetTargetScreenHeight() > ScreenResolution.QUALITY_LOW_HEIGHT;
+        streets.IsActive = place.HasStreets && !GameManager.isBossFight;
+        sea.IsActive = !streets.IsActive;
+
         ShaderValues globals = Drawing.Globals;
         globals.SetVector("uZenith", Now(day.Zenith, night.Zenith));
         globals.SetVector("uMiddle", Now(day.Middle, night.Middle) * Sky.GetVector("_MiddleColor") / DayMiddle);
         globals.SetVector("uHaze", Now(day.Haze, night.Haze));
+        globals.SetVector("uOffing", Now(day.Offing, night.Offing));
         globals.SetVector("uSea", Now(day.Sea, night.Sea));
         globals.SetVector("uHalo", Now(day.Halo, night.Halo));
         globals.SetVector("uSunlight", Now(day.Sunlight, night.Sunlight));
         globals.SetVector("uShade", Now(day.Shade, night.Shade));
+        globals.SetVector("uBounce", Now(day.Bounce, night.Bounce));
+        globals.SetVector("uSheen", Now(day.Sheen, night.Sheen));
         globals.SetFloat("uNight", darkness);
-        globals.SetVector("uOrb", new Vector4(place.Orb, 0));
+        globals.SetVector("uOrb", new Vector4(Vector3.Lerp(place.Orb, Landscape.Moon, darkness).Unit(), 0));
+        globals.SetColor("uAurora", place.Aurora);
+        Dress(globals, place);
+
+        Vector4 Now(Color byDay, Color byNight) => Color.Lerp(byDay, byNight, darkness);
+    }
+
+    static void Dress(ShaderValues globals, Landscape place)
+    {
+        globals.SetTexture("uMasonry", place.Masonry.Tile);
+        globals.SetFloat("uTileSize", place.Masonry.Size);
+        globals.SetFloat("uBay", place.Masonry.Bay);
         globals.SetColor("uStone", place.Stone);
         globals.SetVector("uVein", new Vector4(place.Vein, 0));
-        globals.SetVector("uMasonry", place.Masonry);
+        globals.SetColor("uInlay", place.Inlay);
+        globals.SetColor("uLamps", place.Lamps);
         globals.SetFloat("uVisibility", place.Visibility);
         globals.SetFloat("uMistLevel", place.MistLevel);
-
-        // A trace of the day stays, so that each stage has a night of its own.
-        Vector4 Now(Color byDay, Color byNight) => Color.Lerp(byDay, byNight, 0.95f * darkness);
+        globals.SetFloat("uStreetLevel", place.HasStreets ? BlockManager.GROUND_FACE_PLUS_Y : NoStreets);
     }
 }

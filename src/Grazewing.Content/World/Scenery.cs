@@ -10,6 +10,7 @@ sealed class Scenery
     static readonly Mesh upperSea = SkyMeshes.Band([10, 30, 60, 90]);
     static readonly Mesh lowerSea = SkyMeshes.Band([-90, -50, -20, -0.5f]);
     static readonly Mesh cloudBank = SkyMeshes.Band([-1.5f, 13.5f]);
+    static readonly Mesh curtains = SkyMeshes.Band([6, 20, 34]);
     static readonly Mesh stars = SkyMeshes.Stars(2000);
 
     public Material Sky { get; } = new(ShaderLibrary.Load("World/sky.glsl"), opaque with { DepthWrite = false })
@@ -24,6 +25,18 @@ sealed class Scenery
     public Material Stars { get; } = new(ShaderLibrary.Load("World/stars.glsl"), RenderState.Glow) { Order = DrawOrder.Sky + 1 };
     public Material Sun { get; } = Orb("World/sun.glsl");
     public Material Moon { get; } = Orb("World/moon.glsl");
+
+    public Material Streets { get; } = new(ShaderLibrary.Load("World/streets.glsl"), opaque)
+    {
+        Order = DrawOrder.Sky - 1,
+        ["_Streets"] = WorldPictures.Streets,
+    };
+
+    public Material Aurora { get; } = new(ShaderLibrary.Load("World/aurora.glsl"), RenderState.Glow)
+    {
+        Order = DrawOrder.Sky + 1,
+        ["_Curtains"] = WorldPictures.Curtains,
+    };
 
     public Material Clouds { get; } = new(ShaderLibrary.Load("World/clouds.glsl"), RenderState.Translucent)
     {
@@ -40,10 +53,9 @@ sealed class Scenery
         ["_TintColor"] = Color.White,
         ["_LambertValue"] = 0.4f,
         ["_FogStrength"] = 0.5f,
-        ["_Masonry"] = WorldPictures.Masonry,
     };
 
-    /// <summary>The children "Sun", "Moon" (switched off), the seas, the clouds and the stars.</summary>
+    /// <summary>The children "Sun", "Moon" (switched off), and those that <see cref="Atmosphere"/> shows in their time.</summary>
     public SceneObject[] Furnish(int layer)
     {
         SceneObject moon = Show("Moon", Drawing.UnitQuad, Moon);
@@ -52,6 +64,7 @@ sealed class Scenery
         [
             Show("Sun", Drawing.UnitQuad, Sun), moon, Show("Stars", stars, Stars), Show("Clouds", cloudBank, Clouds),
             Show("SeaUp", upperSea, SeaUp), Show("SeaDown", lowerSea, SeaDown),
+            Show("Streets", lowerSea, Streets), Show("Aurora", curtains, Aurora),
         ];
 
         SceneObject Show(string name, Mesh mesh, Material material) =>
@@ -69,6 +82,6 @@ sealed class Scenery
     {
         Order = DrawOrder.Sky + 2,
         ["_LightStrength"] = 1f,
-        ["_Ripples"] = WorldPictures.Ripples,
+        ["_Moon"] = WorldPictures.Moon,
     };
 }

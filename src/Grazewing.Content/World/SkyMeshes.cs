@@ -32,7 +32,8 @@ static class SkyMeshes
         var traits = new List<Vector2>();
         for (int star = 0; star < count; star++)
         {
-            float elevation = float.RadiansToDegrees(MathF.Asin(0.04f + 0.96f * Noise.Hash(star, 0)));
+            // They crowd towards the horizon, where one mostly looks.
+            float elevation = float.RadiansToDegrees(MathF.Asin(0.06f + 0.94f * MathF.Pow(Noise.Hash(star, 0), 1.6f)));
             Vector3 direction = Vector3.UnitZ.Turned(Rotations.FromAngles(-elevation, 360 * Noise.Hash(star, 1), 0));
             foreach (Vector2 corner in Drawing.UnitQuad.Uv.Items)
             {

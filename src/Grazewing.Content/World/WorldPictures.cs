@@ -9,14 +9,15 @@ static class WorldPictures
     /// <summary>A bank of cumulus along the horizon: how deep in the cloud in red, how sunlit in green, wisps in blue.</summary>
     public static Picture Clouds { get; } = Bake(1024, 128, Mipmaps.None, Cloud);
 
-    /// <summary>Panels, flutes and strata as brightness about one half, and lit windows in alpha.</summary>
-    public static Picture Masonry { get; } = Bake(512, 512, Mipmaps.Nearest, at =>
-    {
-        float grain = 0.11f * (Noise.Hills(at, 8, 8, octaves: 6) - 0.5f);
-        return new Vector4(Panels(at) + grain, Flutes(at) + grain, Strata(at) + grain, Windows(at));
-    });
+    /// <summary>The curtains of the night sky: their bright hems in red, their tall faint folds in green.</summary>
+    public static Picture Curtains { get; } = Bake(1024, 128, Mipmaps.None, at => Curtain(at, 0) + 0.6f * Curtain(at, 20));
 
-    static Picture Bake(int width, int height, Mipmaps mipmaps, Func<Vector2, Vector4> pattern)
+    public static Picture Moon { get; } = Bake(192, 192, Mipmaps.None, MoonFace);
+
+    /// <summary>A city by night, from above.</summary>
+    public static Picture Streets { get; } = Bake(512, 512, Mipmaps.Nearest, Street);
+
+    public static Picture Bake(int width, int height, Mipmaps mipmaps, Func<Vector2, Vector4> pattern)
     {
         byte[] pixels = new byte[width * height * 4];
         Parallel.For(0, height, y =>
@@ -31,10 +32,10 @@ static class WorldPictures
         return new Picture(width, height, pixels) { Repeats = true, Mipmaps = mipmaps };
     }
 
-    static float Saturate(float value) => Math.Clamp(value, 0, 1);
+    public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>1 on a whole number, falling to 0 at that distance from it.</summary>
-    static float Line(float value, float reach) => Saturate(1 - MathF.Abs(value - MathF.Round(value)) / reach);
+    public static float Line(float value, float reach) => Saturate(1 - MathF.Abs(value - MathF.Round(value)) / reach);
 
     static Vector4 Ripple(Vector2 at)
     {
@@ -62,48 +63,43 @@ static class WorldPictures
         }
     }
 
-    /// <summary>Courses of large slabs, a few of them split again, each a shade of its own.</summary>
-    static float Panels(Vector2 at)
+    static Vector4 Curtain(Vector2 at, int seed)
     {
-        Vector2 slab = at * new Vector2(4, 6);
-        slab.X += Noise.Hash((int)slab.Y, 7);
-        float split = Noise.Hash((int)slab.X % 4, (int)slab.Y, 1) < 0.4f ? 2 : 1;
-        slab *= split;
-        float joint = MathF.Max(Line(slab.X, 0.011f * split), Line(slab.Y, 0.016f * split));
-        float lip = Line(slab.Y + 0.022f * split, 0.014f * split);
-        return 0.48f + 0.05f * Noise.Hash((int)slab.X % (int)(4 * split), (int)slab.Y, 2) - 0.11f * joint + 0.04f * lip;
+        Vector2 along = at with { Y = 0 };
+        float height = at.Y - 0.06f - 0.5f * Noise.Hills(along, 6, 1, 2, seed + 1);
+        float rays = 0.35f + 0.9f * Noise.Hills(at, 70, 1, 3, seed + 2);
+        float light = rays * Saturate(2.6f * Noise.Hills(along, 5, 1, 1, seed + 3) - 0.45f) * Saturate(3 - 3 * at.Y);
+        float hem = Saturate(1 + height * 18), above = MathF.Max(height, 0);
+        return light * hem * hem * new Vector4(MathF.Exp(-7 * above / rays), 9 * above * MathF.Exp(-4.5f * above), 0, 0);
     }
 
-    /// <summary>Drums of fluted marble with a plain band between them.</summary>
-    static float Flutes(Vector2 at)
+    /// <summary>Dark seas and craters on a ball lit a little from the side.</summary>
+    static Vector4 MoonFace(Vector2 at)
     {
-        float band = Saturate(12 * Line(at.Y * 2, 0.06f));
-        float flute = at.X * 20 % 1;
-        float hollow = flute < 0.8f ? 0.075f * MathF.Cos(MathF.PI * flute / 0.8f) - 0.03f : 0.03f;
-        float joints = MathF.Max(Line(at.Y * 2 + 0.06f, 0.008f), Line(at.Y * 2 - 0.06f, 0.008f));
-        return 0.51f + float.Lerp(hollow, 0.02f, band) - 0.12f * joints;
+        Vector2 place = (at - new Vector2(0.5f)) / 0.49f;
+        var normal = new Vector3(place, MathF.Sqrt(Saturate(1 - place.LengthSquared())));
+        Vector2 ground = place / (1 + normal.Z) * 0.4f + new Vector2(0.5f);
+        float seas = Saturate((Noise.Hills(ground, 6, 6, 5, seed: 31) - 0.48f) * 7);
+        float relief = Craters(ground) - Craters(ground + new Vector2(-0.005f, 0.003f));
+        float lit = Saturate(0.4f + 1.1f * Vector3.Dot(normal, new Vector3(-0.55f, 0.3f, 0.78f)));
+        float albedo = 0.97f - 0.17f * seas + 0.16f * relief * (1.3f - normal.Z);
+        return Vector4.Lerp(new Vector4(0.24f, 0.35f, 0.58f, 1), new Vector4(albedo, albedo, 0.3f + 0.7f * albedo, 1), lit);
+
+        static float Craters(Vector2 at) =>
+            Saturate(Noise.Cells(at, 8, 8, seed: 5).Nearest * 9 - 1.5f) + Saturate(Noise.Cells(at, 19, 19).Nearest * 6 - 0.8f);
     }
 
-    /// <summary>Uneven beds, each with a lit ledge, a shadow under the next, and upright cracks.</summary>
-    static float Strata(Vector2 at)
+    /// <summary>Golden avenues, lesser streets between them, and a scatter of lamps that is thicker in some districts.</summary>
+    static Vector4 Street(Vector2 at)
     {
-        const int beds = 13;
-
-        float level = at.Y * beds + 1.1f * Noise.Hills(at, 1, 9, seed: 6) + 0.34f * Noise.Hills(at, 6, 4, 5, seed: 5);
-        (int bed, float height) = ((int)level % beds, level % 1);
-        float along = at.X * 4 + Noise.Hash(bed, 8) + 0.16f * Noise.Hills(at, 8, 24, 3, seed: 7);
-        float shade = 0.11f * Noise.Hash(bed, 9) + 0.035f * Noise.Hash((int)along % 4, bed, 10);
-        float relief = 0.06f * Line(level + 0.07f, 0.09f) - 0.1f * Line(level - 0.03f, 0.07f) + 0.04f * height;
-        return 0.41f + shade + relief - 0.07f * Line(along, 0.012f) + 0.07f * (Noise.Hills(at, 48, 96, 2, seed: 8) - 0.5f);
-    }
-
-    /// <summary>Storeys of small panes. Neighbours tend to be lit together, as offices are.</summary>
-    static float Windows(Vector2 at)
-    {
-        Vector2 cell = at * new Vector2(32, 16);
-        (int column, int storey) = ((int)cell.X, (int)cell.Y);
-        float pane = Saturate(2 - 4 * Line(cell.X, 0.3f)) * Saturate(4 - 8 * Line(cell.Y, 0.6f));
-        bool isLit = 0.65f * Noise.Hash(column / 4, storey, 3) + 0.35f * Noise.Hash(column, storey, 4) > 0.62f;
-        return pane * (isLit ? 0.4f + 0.6f * Noise.Hash(column, storey, 5) : 0.05f);
+        Vector4 gold = new(1, 0.66f, 0.28f, 1), cold = new(0.6f, 0.75f, 1, 1);
+        (int x, int y) = ((int)(at.X * 256), (int)(at.Y * 256));
+        float busy = Saturate(2.4f * Noise.Hills(at, 4, 4, 2, seed: 41) - 0.5f);
+        float avenue = MathF.Max(Line(at.X * 4 + 0.5f, 0.022f), Line(at.Y * 3, 0.017f));
+        float glow = MathF.Max(Line(at.X * 4 + 0.5f, 0.16f), Line(at.Y * 3, 0.12f));
+        float street = MathF.Max(Line(at.X * 16, 0.05f), Line(at.Y * 15, 0.05f)) * busy;
+        float lamp = Noise.Hash(x, y, 1) < 0.035f * busy + 0.006f ? 0.9f : 0;
+        float traffic = 0.45f + 0.75f * Noise.Hash(x, y, 2);
+        return gold * ((avenue + 0.55f * street) * traffic + 0.16f * glow * glow) + (Noise.Hash(x, y, 3) < 0.4f ? cold : gold) * lamp;
     }
 }

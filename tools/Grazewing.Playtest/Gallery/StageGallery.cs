@@ -25,7 +25,10 @@ static class StageGallery
             }
 
             session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
-            session.Wait(7);
+
+            // From the back of the arena and with the boss holding its fire, the night itself can be seen.
+            _ = new Encounter(album, session, EnemyManager.enemies.MaxBy(enemy => enemy.Object.Position.Z)!, new(-4, -1, -16));
+            session.Wait(6);
             album.Take($"stage-{stage}-night");
         }
     }

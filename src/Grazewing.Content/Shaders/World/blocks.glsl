@@ -2,30 +2,36 @@
 #include "lib/box_face.glsl"
 #include "lib/sky.glsl"
 
-uniform sampler2D _Masonry;
 uniform float _LightStrength;  // the brightness of the stone
 uniform float _LambertValue;   // how much brighter a face is for being turned to the sun
 uniform float _FogStrength;    // how thick the haze is
 uniform vec4 _TintColor;       // the colour cast of the night
 
+// Landscape, Palette and Masonry say what these mean.
+uniform sampler2D uMasonry;
+uniform float uTileSize;
+uniform float uBay;
 uniform vec3 uStone;
-uniform vec3 uVein;     // how deeply the patterns cut into each colour
+uniform vec3 uVein;
+uniform vec3 uInlay;
+uniform vec3 uLamps;
 uniform vec3 uSunlight;
 uniform vec3 uShade;
-uniform vec4 uMasonry;  // the shares of the four patterns on a wall
+uniform vec3 uBounce;
+uniform vec3 uSheen;
 uniform float uVisibility;
 uniform float uMistLevel;
+uniform float uStreetLevel;  // out of reach where there are no streets
 
 varying vec3 vRay;
 varying vec4 vFace;        // from the face's middle, and the place in the masonry's tile
 centroid varying vec3 vLight;
-flat varying vec4 vShape;  // half the face's size; 1 on a wall; where its small windows end
+flat varying vec3 vShape;  // half the face's size; 1 on a wall
+flat varying vec3 vLamps;
 #ifdef SHADOWS
 flat varying vec3 vSun;
 flat varying vec3 vNormal;
 #endif
-
-const float TILE = 24.0;
 
 // At this depth of haze nothing of the stone is left.
 const float LOST = 1.7;
@@ -36,36 +42,47 @@ float hazePerUnit(float height)
 }
 
 #ifdef VERTEX
+vec2 placeInTile(bool isUpright)
+{
+    float along = uBay > 0.0 ? aUv.x * round(aUv2.x / uBay) * uBay : aPosition.x + aPosition.z;
+    vec2 place = isUpright ? vec2(along, aPosition.y) : aPosition.xz;
+
+    // Each block starts at a place of its own, but only by whole bays and storeys, and beds of rock stay level.
+    return place / uTileSize + floor(aColor.rg * 64.0) * vec2(0.25, uLamps.r > 0.0 ? 0.0625 : 0.0);
+}
+
 void main()
 {
     // Ground slabs are too low to be walls.
     bool isUpright = aNormal.y == 0.0;
     bool isWall = isUpright && aUv2.y > 8.0;
-    vec2 place = isUpright ? vec2(aNormal.x == 0.0 ? aPosition.x : aPosition.z, aPosition.y) : aPosition.xz;
-    vFace = vec4((aUv - 0.5) * aUv2, place / TILE + aColor.rg * vec2(7.0, 5.0 * uMasonry.w));
+    vFace = vec4((aUv - 0.5) * aUv2, placeInTile(isUpright));
+    vShape = vec3(aUv2 / 2.0, float(isWall));
 
-    // The top storeys are left to the large windows, which odd blocks have on their sides and even ones in front and behind.
-    bool hasLargeWindow = (gl_VertexID / 24 % 2 == 1) == (aNormal.x != 0.0);
-    vShape = vec4(aUv2 / 2.0, float(isWall), aUv2.y / 2.0 - (hasLargeWindow ? 5.5 + 0.045 * aUv2.y : 0.8));
+    // One tower in four is lit by cold lamps.
+    bool isCity = uStreetLevel > -1000.0;
+    vLamps = isCity ? (aColor.b > 0.65 ? uLamps.bgr : uLamps) * float(isWall) : uLamps;
 
     // Of a block's random colour only a hint is kept.
     float grey = dot(aColor.rgb, vec3(1.0 / 3.0));
-    vec3 stone = uStone * (0.62 + 0.42 * grey + 0.07 * (aColor.rgb - grey)) * _TintColor.rgb * _LightStrength;
+    vec3 stone = uStone * (0.68 + 0.32 * grey + 0.04 * (aColor.rgb - grey)) * _TintColor.rgb * _LightStrength;
     vec3 sun = stone * uSunlight * sqrt(saturate(dot(aNormal, uSun.xyz))) * uSun.w * _LambertValue * 2.0;
 
-    // Walls take the sky's light towards their tops and warm light thrown back at their feet, so shade is never one flat tone.
-    float openness = isUpright ? mix(0.66, 1.12, aUv.y) - 0.1 * aNormal.x : 0.74 + 0.16 * aNormal.y;
-    float thrownBack = isUpright ? 0.26 - 0.24 * aUv.y + 0.1 * abs(aNormal.x) : 0.05 - 0.05 * aNormal.y;
-    vLight = stone * (uShade * openness + uSunlight * thrownBack * uSun.w * _LambertValue * 2.5) + sun;
+    // Walls take the sky's light towards their tops and the ground's at their feet, so shade is never one flat tone.
+    float openness = isUpright ? mix(0.76, 1.1, aUv.y) - 0.06 * aNormal.x : 0.76 + 0.14 * aNormal.y;
+    float thrownBack = isUpright ? 1.0 - aUv.y : 0.55 - 0.45 * aNormal.y;
+    float slant = 0.5 + 0.5 * dot(reflect(normalize(aPosition - uCameraPosition), aNormal), uOrb);
+    vLight = stone * (uShade * openness + uBounce * thrownBack + uSheen * slant * slant * slant) + sun;
 #ifdef SHADOWS
     vSun = sun;
     vNormal = aNormal;
 #endif
 
     // A face that the haze has swallowed would still cut a hole in the clouds, so it dwindles away, and then costs nothing.
+    // Nor are the slabs drawn that would cover the streets.
     vec3 opposite = oppositeCorner(), middle = (aPosition + opposite) / 2.0;
     float depth = (distance(middle, uCameraPosition) - aUv2.x) * hazePerUnit(max(aPosition.y, opposite.y));
-    float left = saturate((LOST - depth) * 4.0);
+    float left = saturate((LOST - depth) * 4.0) * step(uStreetLevel + 3.0, max(aPosition.y, opposite.y));
     vec3 corner = left < 1.0 ? mix(middle, aPosition, left) : aPosition;
     vRay = corner - uCameraPosition;
     gl_Position = left > 0.0 && dot(vRay, aNormal) < 0.0 ? uViewProjection * vec4(corner, 1.0) : NOWHERE;
@@ -76,9 +93,8 @@ void main()
 #endif
 
 // A bevel of fixed width, which thins out to a faint hairline far away.
-float edge()
+float edge(vec2 pixelsPerUnit)
 {
-    vec2 pixelsPerUnit = 1.0 / (fwidth(vFace.xy) + 1e-6);
     vec2 width = 0.07 * pixelsPerUnit;
     vec2 cover = saturate(max(width, 0.8) + 0.5 - (vShape.xy - abs(vFace.xy)) * pixelsPerUnit) * min(width + 0.3, 1.0);
     return max(cover.x, cover.y);
@@ -91,12 +107,15 @@ void main()
     color -= vSun * (1.0 - sunVisibility(uCameraPosition + vRay, vNormal));
 #endif
 
-    vec4 tile = texture(_Masonry, vFace.zw);
-    float pattern = mix(tile.r - 0.5, dot(tile.rgb - 0.5, uMasonry.rgb), vShape.z);
-    color *= 1.0 + uVein * pattern + 0.45 * edge();
+    vec4 tile = texture(uMasonry, vFace.zw);
+    vec2 pattern = mix(tile.ba, tile.rg, vShape.z);
 
-    float lamps = tile.a * vShape.z * step(vFace.y, vShape.w);
-    color += vec3(0.8, 0.68, 0.45) * uMasonry.a * (0.3 + 0.55 * uNight) * lamps;
+    // Where a texel covers several pixels, the inlay's blurred outline is drawn tight again.
+    vec2 pixelsPerUnit = 1.0 / (fwidth(vFace.xy) + 1e-6);
+    float sharpness = max(min(pixelsPerUnit.x, pixelsPerUnit.y) * uTileSize / 512.0, 1.0);
+    float inlay = saturate((pattern.y - 0.5) * sharpness + 0.5);
+    vec3 dressed = color * (1.0 + uVein * (pattern.x - 0.5) + 0.35 * edge(pixelsPerUnit));
+    color = mix(dressed, color * uInlay + vLamps * (pattern.x * pattern.x), inlay);
 
     float squared = dot(vRay, vRay), perUnit = inversesqrt(squared);
     float clear = saturate(1.0 - squared * perUnit * hazePerUnit(uCameraPosition.y + vRay.y) / (LOST - 0.25));

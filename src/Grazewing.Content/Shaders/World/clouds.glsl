@@ -14,7 +14,7 @@ void main()
 {
     vUv = vec2(aUv.x * 3.0 + uTime * 0.0007, aUv.y * 0.99);
     vec3 sky = skyColor(normalize(vec3(aPosition.x, 0.02, aPosition.z)));
-    vLit = sky + (uHalo * (0.2 + 0.5 * uNight) + 0.1 * (1.0 - uNight)) * _LightStrength / 5.0;
+    vLit = sky + (uHalo * (0.2 + 0.75 * uNight) + 0.1 * (1.0 - uNight)) * _LightStrength / 5.0;
     vShade = mix(sky, uMiddle, 0.72) * 0.96;
     gl_Position = beforeSeas(aPosition);
 }

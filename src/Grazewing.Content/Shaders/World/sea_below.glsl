@@ -15,9 +15,9 @@ void main()
     // The path of light lies under the disc, and breaks up on the slopes that face it.
     vec2 miss = vec2(direction.x - uOrb.x + water.g * 0.16, (direction.y + uOrb.y) * 0.33);
     float path = 1.0 / (1.0 + 170.0 * dot(miss, miss));
-    float glitter = path * (0.18 + saturate(slope * 4.0 + path * 0.8 - 0.65)) * (0.55 + 0.4 * _LightStrength);
+    float glitter = path * (0.18 + saturate(slope * 4.0 + path * 0.8 - 0.65)) * (0.76 + 0.1 * _LightStrength);
 
-    vec3 waves = (uHaze - uSea) * (slope * 0.26 + water.a * 0.24) + (uHalo + 0.25) * glitter;
+    vec3 waves = (uHaze - uSea) * (slope * (0.26 + 0.14 * uNight) + water.a * 0.24) + (uHalo + 0.25) * glitter;
     fragColor = vec4(gradient(-direction.y, false) + halo(direction) + waves * near, 1.0);
 }
 #endif

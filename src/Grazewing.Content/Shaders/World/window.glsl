@@ -1,16 +1,27 @@
-// A lit top storey: a row of tall panes, warm or cool by its random tint.
-#include "lib/pane.glsl"
+// The brightly lit top storeys of a tower, warm or cool by their random tint. The panes lie on those of its masonry.
+#include "lib/common.glsl"
 
-#ifdef FRAGMENT
+uniform sampler2D uMasonry;
+uniform float uTileSize;
+
+varying vec4 vPlace;  // from -1 to 1 across the sprite, and in the masonry's tile
+flat varying vec3 vLight;
+
+#ifdef VERTEX
 void main()
 {
-    float across = vPlace.x * 2.0;
-    float blur = saturate(fwidth(across) * 2.5);
-    float panes = mix(saturate((0.4 - abs(fract(across) - 0.5)) * 14.0), 0.75, blur);
-    vec3 light = mix(vec3(1.0, 0.76, 0.42), vec3(0.62, 0.74, 1.0), step(0.9, vColor.b)) * vColor.g;
+    vPlace = vec4(aUv * 2.0 - 1.0, vec2(aPosition.x + aPosition.z, aPosition.y) / uTileSize);
 
-    // The lights die away with distance, and in the mist of the streets.
-    float haze = 1.3 / (1.0 + vDistance * vDistance * 2e-5) * saturate((vHeight + 54.0) / 22.0);
-    fragColor = vec4(light * panes * (0.8 - 0.25 * vPlace.y) * vColor.a * haze, 0.0);
+    // Drawn a little nearer than it is, so that it wins over its wall at any distance.
+    gl_Position = uViewProjection * vec4(mix(aPosition, uCameraPosition, 0.003), 1.0);
+    float haze = 2.2 / (1.0 + gl_Position.w * gl_Position.w * 3e-5);
+    vLight = mix(vec3(1.0, 0.72, 0.36), vec3(0.6, 0.74, 1.0), step(0.9, aColor.b)) * aColor.g * aColor.a * haze;
+}
+#else
+void main()
+{
+    vec2 tile = texture(uMasonry, vPlace.zw).rg;
+    vec2 within = saturate(3.0 - 3.0 * vPlace.xy * vPlace.xy);
+    fragColor = vec4(vLight * tile.g * (0.3 + tile.r) * within.x * within.y, 0.0);
 }
 #endif

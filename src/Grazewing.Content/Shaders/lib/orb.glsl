@@ -1,11 +1,13 @@
 // A quad that stands where the sun or the moon does. The disc's edge is at length(vPlace) = 1.
 #include "lib/sky.glsl"
 
+uniform sampler2D _Moon;
 uniform float _LightStrength;
 
 varying vec2 vPlace;
 
-const float REACH = 3.2;
+const float REACH = 2.6;
+const float MOON_RADIUS = 0.105;
 
 #ifdef VERTEX
 void main()
@@ -17,9 +19,9 @@ void main()
     gl_Position.xy += vPlace * RADIUS / uLens.xy * gl_Position.w;
 }
 #else
-float disc(vec2 place)
+float disc()
 {
-    float radius = length(place);
+    float radius = length(vPlace);
     return saturate((1.0 - radius) / (fwidth(radius) + 1e-6) + 0.5);
 }
 
@@ -28,5 +30,11 @@ float aura()
 {
     float left = saturate((REACH - length(vPlace)) / (REACH - 1.0));
     return left * left * left;
+}
+
+vec4 moon()
+{
+    vec3 face = textureLod(_Moon, vPlace * 0.49 + 0.5, 0.0).rgb;
+    return mix(vec4(uHalo * aura() * 0.55, 0.0), vec4(face, 1.0), disc());
 }
 #endif

@@ -4,14 +4,12 @@
 varying vec2 vPlace;
 varying vec4 vColor;
 varying float vDistance;
-varying float vHeight;
 
 #ifdef VERTEX
 void main()
 {
     vPlace = aUv * 2.0 - 1.0;
     vColor = aColor;
-    vHeight = aPosition.y;
 
     // Drawn a little nearer than it is, so that it wins over a wall that it lies on at any distance.
     gl_Position = uViewProjection * vec4(mix(aPosition, uCameraPosition, 0.003), 1.0);

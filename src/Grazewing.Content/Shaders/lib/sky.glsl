@@ -4,6 +4,7 @@
 uniform vec3 uZenith;
 uniform vec3 uMiddle;
 uniform vec3 uHaze;    // at the horizon
+uniform vec3 uOffing;  // the sea just short of the haze
 uniform vec3 uSea;     // straight down
 uniform vec3 uHalo;    // around the sun or the moon
 uniform vec3 uOrb;     // the direction of that disc
@@ -13,7 +14,7 @@ uniform float uNight;  // 0 by day, 1 by night
 vec3 gradient(float rise, bool isUp)
 {
     float hazy = saturate(1.0 - rise * 3.8);
-    vec3 band = isUp ? uMiddle : mix(uSea, uMiddle, 0.45);
+    vec3 band = isUp ? uMiddle : uOffing;
     return mix(mix(band, isUp ? uZenith : uSea, saturate(rise * 1.9 - 0.2)), uHaze, hazy * hazy);
 }
 

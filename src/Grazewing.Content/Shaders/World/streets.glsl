@@ -1,0 +1,15 @@
+// The city's floor, out to the horizon: lamps and traffic under the mist.
+#include "lib/sea.glsl"
+
+uniform sampler2D _Streets;
+uniform float uStreetLevel;
+
+#ifdef FRAGMENT
+void main()
+{
+    vec3 direction = normalize(vDirection);
+    vec2 place = uCameraPosition.xz + direction.xz * (uStreetLevel - uCameraPosition.y) / direction.y;
+    vec3 lights = texture(_Streets, place / 260.0).rgb * saturate(0.12 - direction.y * 4.5);
+    fragColor = vec4(gradient(-direction.y, false) + halo(direction) + lights, 1.0);
+}
+#endif
