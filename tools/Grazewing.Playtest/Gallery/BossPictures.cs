@@ -26,12 +26,7 @@ static class BossPictures
 
             var session = Session.In(stage);
             session.KeepUnhurt();
-            session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
-            session.StepUntil(() => GameManager.isBossFight, "the boss");
-            Enemy boss = EnemyManager.enemies.Single(enemy => enemy.IsBoss);
-            boss.SetIsMoved(false);
-            boss.Object.Position = boss.pos with { Y = (Boundary.Y_MIN + Boundary.Y_MAX) / 2 };
-
+            Enemy boss = Encounter.Boss(session);
             var encounter = new Encounter(album, session, boss, gap: new Vector3(-0.2f, -0.15f, -1) * distance);
 
             // An open shield leaves the third boss in plain sight.

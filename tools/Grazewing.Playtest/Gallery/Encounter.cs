@@ -23,6 +23,17 @@ sealed class Encounter
     /// <summary>From the enemy to where the player is held.</summary>
     public Vector3 Gap { get; set; }
 
+    /// <summary>Skips to the stage's boss, and keeps it still halfway up the arena.</summary>
+    public static Enemy Boss(Session session)
+    {
+        session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
+        session.StepUntil(() => GameManager.isBossFight, "the boss");
+        Enemy boss = EnemyManager.enemies.Single(enemy => enemy.IsBoss);
+        boss.SetIsMoved(false);
+        boss.Object.Position = boss.pos with { Y = (Boundary.Y_MIN + Boundary.Y_MAX) / 2 };
+        return boss;
+    }
+
     public void AwaitAttack()
     {
         enemy.SetIsAtk(true);

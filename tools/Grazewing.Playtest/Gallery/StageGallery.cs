@@ -24,10 +24,8 @@ static class StageGallery
                 album.Take($"stage-{stage}-{place.Z:000}");
             }
 
-            session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
-
             // From the back of the arena and with the boss holding its fire, the night itself can be seen.
-            _ = new Encounter(album, session, EnemyManager.enemies.Single(enemy => enemy.IsBoss), new(-4, -1, -16));
+            _ = new Encounter(album, session, Encounter.Boss(session), new(-4, -1, -16));
             session.Wait(6);
             album.Take($"stage-{stage}-night");
         }
