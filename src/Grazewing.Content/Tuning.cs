@@ -15,15 +15,18 @@ public static class Tuning
     public const float LockOnRadius = 3;
 
     /// <summary>Vertical, in degrees.</summary>
-    public const float FieldOfView = 60;
+    public const float FieldOfView = 56;
 
     /// <summary>Where the camera sits, from the player's trailing box.</summary>
-    public static readonly Vector3 CameraOffset = new(0, 0.5f, -3);
+    public static readonly Vector3 CameraOffset = new(0, 0.65f, -3.9f);
 
     /// <summary>The room in which the player moves before the camera follows, and how quickly it then does.</summary>
     public static readonly Vector3 CameraBoxSize = new(1, 0.6f, 0.4f);
 
-    public const float CameraBoxFollowRate = 8;
+    public const float CameraBoxFollowRate = 16;
+
+    /// <summary>The share of its way to the box that the camera makes per second. Slower, and she strays under the buttons.</summary>
+    public const float CameraFollowRate = 13;
 
     /// <summary>
     /// An enemy's life also sets its score, so it moves the stars of every stage it appears in. A boss sets its own life, and

@@ -12,9 +12,9 @@ static class PlayerEffectMaterials
 
     public static void Register()
     {
-        Assets.Register("Mat/Wing", () => Feathers(
-            edge: new(0, 0.36f, 0.76f), vane: new(0.2f, 0.86f, 1), shaft: Color.White, flame: new(0.1f, 0.8f, 1, 0.6f)));
-        Assets.Register("Mat/Wing_E", () => Feathers(
+        Assets.Register("Mat/Wing", () => Feathers(cover: 0.24f,
+            edge: new(0, 0.52f, 0.92f), vane: new(0.2f, 0.86f, 1), shaft: Color.White, flame: new(0.1f, 0.8f, 1, 0.6f)));
+        Assets.Register("Mat/Wing_E", () => Feathers(cover: 0.9f,
             edge: new(1, 0.1f, 0.1f), vane: new(0.4f, 0, 0.05f), shaft: new(0.07f, 0, 0), flame: new(0.8f, 0, 0.05f, 0.5f)));
         Assets.Register("Mat/PlayerParticle", () => Light("spark", rank: 4));
         Assets.Register("Mat/EnergyDrain", () => Light("drain", rank: 5));
@@ -35,11 +35,12 @@ static class PlayerEffectMaterials
         });
     }
 
-    static Material Feathers(Color edge, Color vane, Color shaft, Color flame) => new(Load("feather"), RenderState.Translucent)
+    static Material Feathers(float cover, Color edge, Color vane, Color shaft, Color flame) => new(Load("feather"), RenderState.Translucent)
     {
         Order = Ranked(3),
         ["_FBM_SpeedX"] = 0.4f,
         ["_PowDist_Add"] = 0.15f,
+        ["_VaneCover"] = cover,
         ["_EdgeColor"] = edge,
         ["_VaneColor"] = vane,
         ["_ShaftColor"] = shaft,

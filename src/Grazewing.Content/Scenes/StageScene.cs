@@ -24,7 +24,7 @@ static partial class StageScene
 
     static SceneObject BuildCamera(SceneObject target)
     {
-        SceneObject camera = StageCameras.Build().With(new MyCamera { targetT = target });
+        SceneObject camera = StageCameras.Build().With(new MyCamera { targetT = target, larpSpeed = Tuning.CameraFollowRate });
         camera.LocalPosition = target.Position + Tuning.CameraOffset;
         camera.Get<Camera>().Sky = Assets.Load<Material>("Mat/Sky");
         return camera;

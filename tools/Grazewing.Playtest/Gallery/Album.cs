@@ -3,13 +3,8 @@ namespace Grazewing.Playtest;
 /// <summary>A folder that pictures are saved in, as "group-name.png".</summary>
 public sealed class Album(DirectoryInfo folder, string only = "")
 {
-    const int SheetColumns = 4;
-    const int SheetRows = 5;
-    const int CellWidth = 480;
-    const int CellHeight = 270;
-
     readonly List<string> files = [];
-    readonly List<(string Group, Photo Small)> thumbnails = [];
+    readonly List<(string Name, Photo Small)> thumbnails = [];
 
     public IReadOnlyList<string> Files => files;
 
@@ -23,21 +18,16 @@ public sealed class Album(DirectoryInfo folder, string only = "")
             return;
         Photo photo = Photographer.Take();
         Save(name, photo);
-        thumbnails.Add((name.Split('-')[0], photo.Shrunk(Math.Min((float)CellWidth / photo.Width, (float)CellHeight / photo.Height))));
+        thumbnails.Add((name, photo.Within(ContactSheet.LargestWidth, ContactSheet.LargestWidth)));
     }
 
     /// <summary>Each group's pictures side by side, row by row in the order taken: "sheet-group", "sheet-group-2" and so on.</summary>
     public void SaveContactSheets()
     {
-        foreach (IGrouping<string, Photo> group in thumbnails.GroupBy(entry => entry.Group, entry => entry.Small))
+        foreach (var group in thumbnails.GroupBy(entry => entry.Name.Split('-')[0]))
         {
-            foreach ((int page, Photo[] cells) in group.Chunk(SheetColumns * SheetRows).Index())
-            {
-                var sheet = new Photo(SheetColumns * CellWidth, (cells.Length + SheetColumns - 1) / SheetColumns * CellHeight);
-                foreach ((int i, Photo cell) in cells.Index())
-                    sheet.Paste(cell, i % SheetColumns * CellWidth, i / SheetColumns * CellHeight);
-                Save(page == 0 ? $"sheet-{group.Key}" : $"sheet-{group.Key}-{page + 1}", sheet);
-            }
+            foreach ((int page, (string, Photo)[] cells) in group.Chunk(ContactSheet.Capacity).Index())
+                Save(page == 0 ? $"sheet-{group.Key}" : $"sheet-{group.Key}-{page + 1}", ContactSheet.Of(cells));
         }
     }
 

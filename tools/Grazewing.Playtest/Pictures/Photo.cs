@@ -50,6 +50,9 @@ public sealed class Photo(int width, int height)
         return sum / (across * down);
     }
 
+    /// <summary>Scaled to just fit a frame.</summary>
+    public Photo Within(int across, int down) => Shrunk(Math.Min((float)across / width, (float)down / height));
+
     public Photo Shrunk(float scale)
     {
         var small = new Photo((int)(width * scale + 0.01f), (int)(height * scale + 0.01f));

@@ -10,7 +10,7 @@ void main()
 {
     // uv2.x runs from -1 for a bolt that flies away from the camera to 1 for one that comes at it, which burns hotter.
     float sideways = sqrt(max(1.0 - aUv2.x * aUv2.x, 0.0));
-    placeSprite(20.0, REACH, 1.3 + 6.0 * sideways, 40.0, 1.0);
+    placeSprite(20.0, REACH, 1.3 + 6.0 * sideways, 8.0, 1.0);
     vHeat = mix(0.25, 1.0, vShape.z) * (0.9 + 0.1 * aUv2.x);
     vShape.w *= mix(0.55, 1.0, sqrt(vShape.z));
 }
@@ -28,7 +28,7 @@ vec4 paint()
     float rim = inside(1.17, d, blur + 0.1) * saturate(1.0 - 1.6 * spent);
     color = mix(color, vec4(BULLET_DARK, 0.9), rim * (0.3 + 0.6 * vShape.z));
 
-    vec3 body = mix(BULLET_RED * (0.65 + 0.35 * vShape.z), BULLET_HOT, inside(0.5, d, blur + 0.4) * vHeat);
+    vec3 body = mix(bulletRed(vShape.z + 0.1), BULLET_HOT, inside(0.5, d, blur + 0.4) * vHeat);
     return mix(color, vec4(body, 1.0), inside(0.95, d, blur + 0.08) * saturate(1.25 - 1.5 * spent));
 }
 #endif

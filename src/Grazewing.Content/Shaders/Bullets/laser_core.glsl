@@ -1,22 +1,24 @@
-// The body of a beam, as wide as it hurts: a dark core inside a red wall.
+// The body of a beam, as wide as it hurts: a dark core inside a red wall. Far off it is a dim, sheer thread.
 #include "lib/bullet_tube.glsl"
 
 #ifdef VERTEX
 void main()
 {
-    placeTube(1.7);
+    placeTube(aNormal * 1.7);
 }
 #else
 void main()
 {
-    float range;
-    float d = radiiFromMiddle(vAxis, range), blur = vTube.x;
-    float near = nearness(range, 45.0);
+    vec3 seen;
+    float d = radiiFromMiddle(vAxis, seen), blur = vTube.x;
+    float near = beamNearness(seen);
+    float presence = saturate(near * 2.2);
 
     // Far away the core would be thinner than a pixel and only muddy the red.
-    float core = inside(0.55, d, blur + 0.25) * saturate(1.6 - 1.8 * blur);
-    vec3 color = mix(BULLET_RED * (0.45 + 0.5 * near), BULLET_DARK, core);
-    color = mix(BULLET_DARK, color, inside(1.05, d, blur + 0.05));
-    fragColor = vec4(color, 1.0) * (inside(1.15, d, blur + 0.1) * vTube.y * passingFade(range) * (0.55 + 0.45 * near));
+    float core = inside(0.55 * presence, d, blur + 0.25) * saturate(1.6 - 1.8 * blur) * presence;
+    float width = 0.5 + 0.55 * presence;
+    vec3 color = mix(bulletRed(near), BULLET_DARK, core);
+    color = mix(BULLET_DARK, color, inside(width, d, blur + 0.05));
+    fragColor = vec4(color, 1.0) * (inside(width + 0.1, d, blur + 0.1) * vTube.y * passingFade(seen) * (0.4 + 0.6 * presence));
 }
 #endif

@@ -1,4 +1,4 @@
-// The glowing skin of a beam, with pulses running along it.
+// The glowing skin of a beam, with pulses running along it. It burns only where the beam comes near the player.
 #include "lib/bullet_tube.glsl"
 
 varying vec2 vBeam;  // brightness, falling from head to tail; the pulses' phase
@@ -6,22 +6,22 @@ varying vec2 vBeam;  // brightness, falling from head to tail; the pulses' phase
 #ifdef VERTEX
 void main()
 {
-    placeTube(2.2);
+    placeTube(aNormal * 2.2);
     vBeam = vec2(aUv.x, dot(aPosition - aNormal, aColor.xyz) * 1.3);
 }
 #else
 void main()
 {
-    float range;
-    float d = radiiFromMiddle(vAxis, range), blur = vTube.x;
-    float near = nearness(range, 30.0);
+    vec3 seen;
+    float d = radiiFromMiddle(vAxis, seen), blur = vTube.x;
+    float near = beamNearness(seen);
     float pulse = 0.85 + 0.15 * sin(vBeam.y + uTime * 14.0);
 
     // The skin covers as much as it shines, so that a field of beams stays red instead of adding up to white.
-    float aura = saturate((1.9 - d) / 1.1);
-    aura *= aura * saturate(d * 4.0 - 2.2 + blur) * (0.12 + 0.4 * near);
-    float wall = inside(0.04, abs(d - 0.8), blur + 0.12) * saturate(1.3 - blur) * sqrt(near);
-    vec4 color = mix(vec4(BULLET_RED, 0.8) * aura, vec4(1.0, 0.85, 0.78, 0.9), wall);
-    fragColor = color * (pulse * vBeam.x * vTube.y * passingFade(range));
+    float aura = saturate((1.7 - d) / 0.9);
+    aura *= aura * saturate(d * 4.0 - 2.2 + blur) * 0.4 * near * near;
+    float wall = inside(0.04, abs(d - 0.8), blur + 0.12) * saturate(1.3 - blur) * saturate(near * 2.0 - 0.25);
+    vec3 heat = mix(BULLET_RED, BULLET_HOT, saturate(near * 2.0 - 0.8));
+    fragColor = mix(vec4(BULLET_RED, 0.8) * aura, vec4(heat, 0.9), wall) * (pulse * vBeam.x * vTube.y * passingFade(seen));
 }
 #endif

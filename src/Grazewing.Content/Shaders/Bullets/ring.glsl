@@ -1,17 +1,30 @@
-// The rim of a ring or a triangle: a hot wire in a red tube, inside a haze, since it hurts well beyond the wire.
-// Both walls of the tube are drawn; one alone leaves gaps at a triangle's corners.
+// The rim of a ring or a triangle: a hot wire. It hurts well beyond that, so as it nears the player it unfolds a band of
+// red glass as wide as its reach. Both walls of the tube are drawn; one alone leaves gaps at a triangle's corners.
 #include "lib/bullet_tube.glsl"
 
-varying vec2 vRim;  // fading; 1 for a ring and 0 for a triangle
+varying vec3 vRim;  // fading; 1 for a ring and 0 for a triangle; the band's half width in radii
 varying vec3 vMiddle;
+
+const float WIRE = 1.2;
 
 #ifdef VERTEX
 void main()
 {
-    // A ring's full brightness is 0.6.
-    placeTube(6.5);
+    float isRing = aUv.y;
     vMiddle = aPosition - aNormal - uCameraPosition;
-    vRim = vec2(aUv.x / mix(1.0, 0.6, aUv.y), aUv.y);
+
+    // The band stops a little short of the reach, which is measured to her middle.
+    float band = mix(WIRE, mix(4.2, 4.8, isRing), smoothstep(0.1, 0.3, nearness(vMiddle, 5.0)));
+
+    // A section's first corner points outward. The three are set to just hold the band, and mitred on a triangle.
+    int corner = gl_VertexID % 3;
+    float side = corner == 0 ? 0.0 : corner == 1 ? 1.0 : -1.0;
+    vec3 outward = corner == 0 ? aNormal : -0.5 * aNormal - 0.866 * side * cross(aColor.xyz, aNormal);
+    vec3 offset = outward * (corner == 0 ? 1.3 : -1.0) * (2.0 - isRing) + cross(aColor.xyz, outward) * side * 1.3;
+    placeTube(offset * (band + 0.5));
+
+    // A ring's full brightness is 0.6.
+    vRim = vec3(aUv.x / mix(1.0, 0.6, isRing), isRing, band);
 }
 #else
 void main()
@@ -20,15 +33,16 @@ void main()
     vec3 dx = dFdx(vMiddle), dy = dFdy(vMiddle);
     vec3 axis = vRim.y > 0.5 ? vAxis : normalize((dot(dx, dx) > dot(dy, dy) ? dx : dy) + vAxis * 1e-6);
 
-    float range;
-    float d = radiiFromMiddle(axis, range), blur = vTube.x;
-    float near = nearness(range, 32.0);
+    vec3 seen;
+    float d = radiiFromMiddle(axis, seen), blur = vTube.x;
+    float near = nearness(vMiddle, 5.0);
+    float presence = saturate(near * 2.5);
 
     // The bloom adds much light of its own, so all but the wire is kept dark.
-    vec4 color = vec4(BULLET_RED * 0.22, 0.35) * saturate(1.0 - d / 3.2) * near;
-    color = mix(color, vec4(BULLET_DARK, 0.9), inside(1.3, d, blur + 0.2) * 0.8 * near);
-    vec3 tube = mix(BULLET_RED * (0.5 + 0.4 * near), BULLET_HOT, inside(0.25, d, blur + 0.3) * (0.1 + 0.9 * near));
-    color = mix(color, vec4(tube, 1.0), inside(0.9, d, blur + 0.1));
-    fragColor = color * (vRim.x * vTube.y * passingFade(range) * (0.25 + 0.7 * sqrt(near)));
+    float hem = inside(0.1, vRim.z - d, blur + 0.15);
+    vec4 color = mix(vec4(BULLET_RED * 0.1, 0.26), vec4(BULLET_RED * 0.5, 0.6), hem) * inside(vRim.z, d, blur) * presence;
+    vec3 wire = mix(bulletRed(near) * 0.8, BULLET_HOT, inside(0.22, d, blur + 0.3) * saturate(near * 2.0 - 0.45));
+    color = mix(color, vec4(wire, 1.0), inside(0.45 + 0.3 * presence, d, blur + 0.1));
+    fragColor = color * (vRim.x * vTube.y * passingFade(vMiddle) * (0.3 + 0.65 * presence));
 }
 #endif

@@ -10,19 +10,18 @@ varying vec2 vArc;  // brightness along the arc; the teeth passed since the tip
 void main()
 {
     // A ring is eighteen sections of four corners.
-    placeBlade();
+    placeBlade(6.5);
     vArc = vec2(aUv.x, float(gl_VertexID / 4 % 18) * 0.75);
 }
 #else
 void main()
 {
-    float range = length(vToCamera);
-    float brightness = mix(_CamDistStrength, 1.0, nearness(range, 36.0));
+    float brightness = mix(_CamDistStrength, 1.0, vPresence.x);
     float edge = 1.0 - 0.4 * fract(vArc.y);
     float tooth = max(step(0.999, vEdge), inside(edge, vEdge, fwidth(vEdge) + 0.01));
 
-    vec3 color = bladeColor(vEdge / edge, saturate(brightness * (0.3 + _A))) * (0.6 + 0.35 * brightness);
-    fragColor = vec4(color, 1.0) * (saturate(vArc.x * 3.0) * tooth * passingFade(range) * (0.5 + 0.5 * brightness));
+    vec3 color = bladeColor(vEdge / edge, saturate((0.15 + 1.5 * vPresence.x) * (0.3 + _A))) * (0.6 + 0.35 * brightness);
+    fragColor = vec4(color, 1.0) * (saturate(vArc.x * 3.0) * tooth * vPresence.y * (0.5 + 0.5 * brightness));
 
     // What is all but invisible must not hide the rings behind it.
     if (fragColor.a < 0.15)

@@ -3,6 +3,7 @@
 
 uniform float _FBM_SpeedX;  // how fast the flame runs outward
 uniform float _PowDist_Add; // how far it flares: 0.15 at rest, 0.3 in a boost, 0.45 after a full volley
+uniform float _VaneCover;   // how much the vane hides of what lies behind it
 uniform vec4 _EdgeColor;
 uniform vec4 _VaneColor;
 uniform vec4 _ShaftColor;
@@ -17,7 +18,7 @@ void main()
     float flare = saturate(_PowDist_Add / 0.3 - 0.5);
 
     float t = saturate(along);
-    float width = 0.62 * t * pow(1.0 - t, 0.95) * (0.75 + 0.5 * t);
+    float width = 0.5 * t * pow(1.0 - t, 0.95) * (0.75 + 0.5 * t);
     float field = max(across - width, abs(along - 0.5) - 0.5);
     float depth = saturate(1.0 - across / max(width, 1e-3));
 
@@ -28,14 +29,17 @@ void main()
     // It is white at the root and deepens towards the tip, in chevrons that drift outward.
     float heat = 1.25 - 1.15 * t + 0.3 * depth - 0.28 * barbs + 0.35 * flare;
     vec3 vane = mix(mix(_EdgeColor.rgb, _VaneColor.rgb, saturate(heat * 2.2)), _ShaftColor.rgb, smoothstep(0.5, 1.0, heat));
-    vane = mix(vane, _ShaftColor.rgb, inside(across - 0.02 * (1.0 - t)) * 0.9);
-    vane = mix(_EdgeColor.rgb, vane, inside(field + 0.022));
+    float shaft = inside(across - 0.02 * (1.0 - t)), within = inside(field + 0.022);
+    vane = mix(_EdgeColor.rgb, mix(vane, _ShaftColor.rgb, shaft * 0.9), within);
 
     float reach = _PowDist_Add * (0.25 + 1.3 * flicker) * (0.15 + t);
     float flame = saturate(1.0 - length(vec2(max(across - width, 0.0), 0.6 * (along - t))) / reach);
     flame *= flame * smoothfall(0.7, 1.0, length(vPoint));
 
-    float cover = inside(field) * smoothstep(0.0, 0.2, along) * (0.95 - 0.15 * t);
-    fragColor = mix(_FlameColor * flame * (0.6 + 0.5 * flare), vec4(vane, 1.0), cover) * vFade;
+    // Only the root, the shaft and the edge are solid: what she aims at shows through the rest.
+    float solid = max(max(shaft, 0.75 * (1.0 - within)), saturate(1.25 - 2.4 * t));
+    float body = inside(field);
+    float cover = body * smoothstep(0.0, 0.2, along) * mix(_VaneCover, 0.95, solid);
+    fragColor = mix(_FlameColor * flame * (0.3 + 0.7 * flare) * (1.0 - 0.8 * body), vec4(vane, 1.0), cover) * vFade;
 }
 #endif

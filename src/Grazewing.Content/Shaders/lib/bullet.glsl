@@ -1,9 +1,11 @@
-// What all enemy bullets share: their colours, and how distance changes them.
+// What all enemy bullets share. Heat tells how near one is to the player: it is a dim wine red far off, pure red as it
+// closes in, and white-hot where it can reach her. Points called "seen" are measured from the camera.
 #include "lib/common.glsl"
 
-uniform float uPlayerDepth;  // how far before the camera she is: about 3, and less while she backs towards it
+uniform vec4 uPlayer;  // where she is; how far that is before the camera
 
 const vec3 BULLET_RED = vec3(1.0, 0.07, 0.13);
+const vec3 BULLET_FAR = vec3(0.46, 0.02, 0.15);
 const vec3 BULLET_HOT = vec3(1.0, 0.93, 0.88);
 const vec3 BULLET_DARK = vec3(0.09, 0.0, 0.03);
 
@@ -14,16 +16,21 @@ float pixelAt(vec3 point)
 }
 
 // What has passed the player fades away before it can blind.
-float passingFade(float range)
+float passingFade(vec3 seen)
 {
-    return smoothstep(0.5, 0.93, range / clamp(uPlayerDepth, 0.1, 3.0));
+    return smoothstep(0.62, 0.95, dot(seen, uCameraForward) / clamp(uPlayer.w, 0.1, 4.5));
 }
 
-// 1 beside the player, falling to 0 at the given range.
-float nearness(float range, float farRange)
+// 1 at the player, a half at the given distance from her, and a fifth at twice that.
+float nearness(vec3 seen, float halfway)
 {
-    float left = saturate((farRange - range) / (farRange - 4.0));
-    return left * left;
+    vec3 gap = seen - (uPlayer.xyz - uCameraPosition);
+    return 1.0 / (1.0 + dot(gap, gap) / (halfway * halfway));
+}
+
+vec3 bulletRed(float near)
+{
+    return mix(BULLET_FAR, BULLET_RED, saturate(near * 1.5));
 }
 
 // 1 inside an edge and 0 outside it, blurred over the given width.

@@ -8,7 +8,7 @@ flat varying vec4 vShape;  // a pixel in hit radii; the tail's length in hit rad
 
 #ifdef VERTEX
 // rate: the quad's side in hit radii. reach: how far the picture goes around the centre, and tail: how far behind it.
-void placeSprite(float rate, float reach, float tail, float farRange, float opacity)
+void placeSprite(float rate, float reach, float tail, float halfway, float opacity)
 {
     vec3 centre = aNormal;
     vec3 toCamera = uCameraPosition - centre;
@@ -20,14 +20,17 @@ void placeSprite(float rate, float reach, float tail, float farRange, float opac
     vec3 along = (corner.x * offset + corner.y * turned) / rate;
     vec3 across = (corner.y * offset - corner.x * turned) / rate;
 
-    // A bullet too small for the picture is drawn larger and fainter, so that it doesn't flicker.
+    // Far off a bullet is drawn smaller, which keeps a swarm from running together. One too small for the picture is drawn
+    // larger and fainter, so that it doesn't flicker.
+    float near = saturate(nearness(-toCamera, halfway) * 1.15);
+    float size = min(0.68 + near, 1.0);
     float pixel = pixelAt(centre) / max(length(along), 1e-6);
-    float growth = max(pixel * 1.2, 1.0);
-    float passing = passingFade(-dot(toCamera, uCameraForward));
-    opacity *= passing / growth;
+    float growth = max(pixel * 1.2, size);
+    float passing = passingFade(-toCamera);
+    opacity *= passing * size / growth;
 
     vPoint = vec2(corner.x > 0.0 ? max(reach, tail) : -reach, corner.y * reach);
-    vShape = vec4(pixel / growth, tail, nearness(range, farRange) * passing * passing, opacity);
+    vShape = vec4(pixel / growth, tail, near * passing * passing, opacity);
 #if PASS == 0
     // A little behind the bullet, so that neighbours side by side don't cut into each other.
     vPoint = corner;

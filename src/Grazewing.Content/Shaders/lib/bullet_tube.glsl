@@ -2,14 +2,14 @@
 // The normal is a corner's offset from the middle of its ring, and the colour the tube's direction there.
 #include "lib/bullet.glsl"
 
-varying vec3 vToCamera;
+varying vec3 vSeen;
 varying vec3 vOffset;  // in radii
 varying vec3 vAxis;
 varying vec3 vTube;    // a pixel in radii; opacity; the radius
 
 #ifdef VERTEX
-// swell: how many radii out the corners go, to leave room for what is drawn.
-void placeTube(float swell)
+// offset: where the corner goes from the middle, to leave room for what is drawn.
+void placeTube(vec3 offset)
 {
     vec3 middle = aPosition - aNormal;
     float radius = max(length(aNormal), 1e-6);
@@ -17,21 +17,27 @@ void placeTube(float swell)
     // A tube too thin for the picture is drawn wider and fainter, so that it doesn't break up.
     float pixel = pixelAt(middle) / radius;
     float growth = max(pixel, 1.0);
-    vec3 position = middle + aNormal * (swell * growth);
+    vec3 position = middle + offset * growth;
 
-    vToCamera = uCameraPosition - position;
-    vOffset = aNormal * (swell / radius);
+    vSeen = position - uCameraPosition;
+    vOffset = offset / radius;
     vAxis = aColor.xyz;
     vTube = vec3(pixel / growth, pow(growth, -0.7), radius * growth);
     gl_Position = uViewProjection * vec4(position, 1.0);
 }
 #else
-// How many radii from the middle this line of sight passes, and at what range it does.
-float radiiFromMiddle(vec3 axis, out float range)
+// How many radii from the middle this line of sight passes, and at what point it does.
+float radiiFromMiddle(vec3 axis, out vec3 seen)
 {
-    vec3 across = cross(axis, vToCamera);
+    vec3 across = cross(axis, vSeen);
     float inverse = inversesqrt(dot(across, across) + 1e-12);
-    range = length(vToCamera) * clamp(1.0 + dot(vOffset, vToCamera) * vTube.z * inverse * inverse, 0.0, 1.0);
+    seen = vSeen * saturate(1.0 - dot(vOffset, vSeen) * vTube.z * inverse * inverse);
     return abs(dot(vOffset, across)) * inverse;
+}
+
+// A beam's nearness is measured to its wall, so that a great one is as hot as a thin one where it touches her.
+float beamNearness(vec3 seen)
+{
+    return nearness(seen, 4.0 + 5.0 * vTube.z);
 }
 #endif

@@ -72,8 +72,9 @@ public sealed class EnemyAttackManager : Component
             bullets += pool.shotNum;
         TextManager.PushLog($"EA_Count : {bullets}");
 
-        // The shaders fade what lies between the player and the camera, which must never take in a bullet beside her.
-        Drawing.Globals.SetFloat("uPlayerDepth", Vector3.Dot(Player.pPos - MyCamera.camPos, MyCamera.camForward));
+        // The shaders heat what is near the player, and fade what lies between her and the camera.
+        float depth = Vector3.Dot(Player.pPos - MyCamera.camPos, MyCamera.camForward);
+        Drawing.Globals.SetVector("uPlayer", new Vector4(Player.pPos, depth));
 
         switch (GameManager.GetGameState())
         {
