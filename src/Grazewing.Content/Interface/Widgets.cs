@@ -93,7 +93,8 @@ static class Widgets
     public static SceneObject Cover(string name, float opacity) =>
         Image(name, CanvasSize + new Vector2(4), color: Night.WithAlpha(opacity));
 
-    public static SceneObject Veil(float opacity) => Image("MainBack", LayoutSize, Overlay("veil", Number("_Opacity", opacity)));
+    public static SceneObject Veil(float opacity, float aside = 0) =>
+        Image("MainBack", LayoutSize, Overlay("veil", Number("_Opacity", opacity), Number("_Aside", aside)));
 
     public static SceneObject Panel(float width, float height, float opacity = 0.82f) =>
         Image("Panel", new(width, height), Glass(Cyan.WithAlpha(0.6f), opacity, cut: Math.Clamp(height / 8, 12, 30)));

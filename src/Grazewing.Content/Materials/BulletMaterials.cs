@@ -5,6 +5,8 @@ static class BulletMaterials
 {
     const int OverEffects = DrawOrder.Translucent + 500;
 
+    public const int OverBullets = OverEffects + 100;
+
     /// <summary>A beam is shaded as a volume on its far wall alone, which holds even with the camera inside it.</summary>
     static RenderState FarWall => RenderState.Translucent with { Cull = Cull.Front };
 
@@ -24,6 +26,20 @@ static class BulletMaterials
         Add("EA_Shot_Laser_SB", "bolt", sprite, rank: 7);
         Add("EA_Shot_A", "plain", sprite, rank: 8);
     }
+
+    /// <summary>Plain bullets for a menu, where no attack sets their look.</summary>
+    public static Material Ornament() => new(ShaderLibrary.Load("Bullets/plain.glsl"), Hiding, RenderState.Translucent)
+    {
+        Order = OverEffects,
+        ["_CamDistMax"] = 8f,
+        ["_CamAlphaMin"] = 0.6f,
+        ["_CamAlphaMul"] = 1f,
+        ["_LxPow"] = 2f,
+        ["_R"] = 6f,
+        ["_G"] = 1f,
+        ["_B"] = 1.3f,
+        ["_A"] = 1f,
+    };
 
     static void Add(string name, string shader, RenderState[] passes, int rank, params (string Name, float Value)[] values) =>
         Assets.Register($"Mat/{name}", () =>

@@ -12,7 +12,7 @@ static class PlayerEffectMaterials
 
     public static void Register()
     {
-        Assets.Register("Mat/Wing", () => Feathers(cover: 0.24f,
+        Assets.Register("Mat/Wing", () => Feathers(cover: 0.32f,
             edge: new(0, 0.52f, 0.92f), vane: new(0.2f, 0.86f, 1), shaft: Color.White, flame: new(0.1f, 0.8f, 1, 0.6f)));
         Assets.Register("Mat/Wing_E", () => Feathers(cover: 0.9f,
             edge: new(1, 0.1f, 0.1f), vane: new(0.4f, 0, 0.05f), shaft: new(0.07f, 0, 0), flame: new(0.8f, 0, 0.05f, 0.5f)));

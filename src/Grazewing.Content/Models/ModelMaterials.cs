@@ -29,7 +29,7 @@ public static class ModelMaterials
         ["_BulletLight"] = 0.35f,
     };
 
-    /// <summary>Dark metal for the night city and the bosses: it takes more of the moon, and less of the bullets.</summary>
+    /// <summary>Dark metal for the night city: it takes more of the moon, and less of the bullets.</summary>
     public static Material MoonlitMetal() => new(Toon, RenderState.Solid)
     {
         ["_Color"] = Color.White,

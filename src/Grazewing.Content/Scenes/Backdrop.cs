@@ -3,15 +3,16 @@ namespace Grazewing.Content;
 /// <summary>The view behind the menus: the two seas, and pale monuments that drift slowly by.</summary>
 public static class Backdrop
 {
-    const int Layer = 10;
+    public const int Layer = 10;
+
     const int Monuments = 44;
     const int StonesEach = 4;
 
-    /// <summary>A root with a camera of its own, which draws over the stage's.</summary>
-    public static SceneObject Build()
+    /// <summary>A root with a camera of its own, which draws over the stage's and carries the foreground along.</summary>
+    public static SceneObject Build(params SceneObject[] foreground)
     {
         var scenery = new Scenery();
-        Landscape place = Landscape.Rubble with { Orb = Landscape.Toward(-29, 17), Visibility = 170, MistLevel = -70 };
+        Landscape place = Landscape.Rubble with { Orb = Landscape.Toward(24, 17), Visibility = 170, MistLevel = -70 };
         var camera = new Camera
         {
             Order = 10,
@@ -23,7 +24,7 @@ public static class Backdrop
         return new SceneObject("Backdrop")
             .With(new Atmosphere { Sky = scenery.Sky, Landscape = place })
             .Holding(
-                new SceneObject("Backdrop Camera").With(camera, new Drift()),
+                new SceneObject("Backdrop Camera").With(camera, new Drift()).Holding(foreground),
                 new SceneObject("Light") { LocalAngles = new Vector3(35, 125, 0) }.With(new Light()),
                 new SceneObject("Monuments").With(new MeshVisual { Mesh = Avenue(), Material = scenery.Blocks, Layer = Layer }))
             .Holding(scenery.Furnish(Layer));

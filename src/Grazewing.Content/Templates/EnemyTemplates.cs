@@ -26,7 +26,9 @@ static class EnemyTemplates
         (enemy.type, enemy.speed, enemy.noticeLength) = (tuning.Type, tuning.Speed, tuning.NoticeLength);
 
         SceneObject made = EnemyModels.Build(tuning.Template).With(new SphereTrigger { Radius = tuning.Radius }, enemy);
-        if (!enemy.IsBoss)
+        if (enemy.IsBoss)
+            made.Add(new Nimbus(radius: 2 + 2 * tuning.Radius));
+        else
             made.Add(new GaugeB { maxValue = tuning.Life });
         if (tuning.Type == Enemy.TYPE.ENEMY_Z3)
             made.Add(new SpriteWall { material = Assets.Require<Material>("Mat/Shield") });

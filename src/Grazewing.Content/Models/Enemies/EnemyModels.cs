@@ -5,13 +5,17 @@ public static class EnemyModels
 {
     static readonly Lazy<SpiderModel> spider = new(SpiderModel.Small), spiderQueen = new(SpiderModel.Queen);
 
-    public static void Register() => Assets.Register("Mat/Toon_E2", ModelMaterials.MoonlitMetal);
+    public static void Register() => Assets.Register("Mat/Toon_E2", ModelMaterials.DarkMetal);
 
     public static SceneObject Build(string template)
     {
         var body = new SceneObject(template) { Tag = "Enemy" };
-        bool isNight = template.StartsWith("EnemyZ", StringComparison.Ordinal) || EnemyGenerator.stage == EnemyGenerator.Stage.S5;
-        Material metal = isNight ? ModelMaterials.MoonlitMetal() : ModelMaterials.DarkMetal();
+
+        // A boss stays dark by night, since it stands before its nimbus.
+        bool isNight = EnemyGenerator.stage == EnemyGenerator.Stage.S5;
+        Material metal = isNight && !template.StartsWith("EnemyZ", StringComparison.Ordinal)
+            ? ModelMaterials.MoonlitMetal()
+            : ModelMaterials.DarkMetal();
         Material glow = ModelMaterials.Glow(0.5f);
         return template switch
         {

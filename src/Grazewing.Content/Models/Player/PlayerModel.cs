@@ -15,17 +15,26 @@ public static class PlayerModel
     {
         Assets.Register("Mat/Player", ModelMaterials.Porcelain);
         Assets.Register("Mat/Player_Glow", () =>
-            new Material(ShaderLibrary.Load("Models/aura.glsl"), RenderState.Translucent with { Cull = Cull.Back }));
+            new Material(ShaderLibrary.Load("Models/aura.glsl"), RenderState.Translucent with { Cull = Cull.Back })
+            {
+                Order = BulletMaterials.OverBullets,
+            });
     }
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(Assets.Require<Material>("Mat/Player"), layer: 0, tag: "Player");
+
+    /// <summary>For a menu: the rules neither find this one nor flash and light it.</summary>
+    public static SceneObject Likeness(int layer) => Build(ModelMaterials.Porcelain(), layer, tag: "");
+
+    static SceneObject Build(Material surface, int layer, string tag)
     {
         (SceneObject armature, SceneObject[] bones) = PlayerFigure.Rig.Build();
         var body = new SceneObject("Body") { LocalAngles = new Vector3(-90, 0, 0), LocalScale = new Vector3(1, -1, 1) };
         body.Add(new SkinnedVisual
         {
             Mesh = model.Surface,
-            Material = Assets.Require<Material>("Mat/Player"),
+            Material = surface,
+            Layer = layer,
             Bones = bones,
             Extras =
             [
@@ -34,7 +43,7 @@ public static class PlayerModel
             ],
         });
         var air = new Airflow();
-        return new SceneObject("Figure") { Tag = "Player" }
+        return new SceneObject("Figure") { Tag = tag }
             .Holding(armature, body)
             .With(new Animator { Bones = bones, Motions = PlayerMotions.All(air) }, air);
     }

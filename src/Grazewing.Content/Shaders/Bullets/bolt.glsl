@@ -10,8 +10,8 @@ void main()
 {
     // uv2.x runs from -1 for a bolt that flies away from the camera to 1 for one that comes at it, which burns hotter.
     float sideways = sqrt(max(1.0 - aUv2.x * aUv2.x, 0.0));
-    placeSprite(20.0, REACH, 1.3 + 6.0 * sideways, 8.0, 1.0);
-    vHeat = mix(0.25, 1.0, vShape.z) * (0.9 + 0.1 * aUv2.x);
+    placeSprite(20.0, REACH, 1.3 + 6.0 * sideways, 6.0, 1.0);
+    vHeat = mix(0.35, 1.0, vShape.z) * (0.9 + 0.1 * aUv2.x);
     vShape.w *= mix(0.55, 1.0, sqrt(vShape.z));
 }
 #else

@@ -6,14 +6,14 @@ varying float vOpacity;
 #ifdef VERTEX
 void main()
 {
-    placeBlade(7.0);
+    placeBlade(5.0);
     vOpacity = aColor.a;
 }
 #else
 void main()
 {
     float near = vPresence.x;
-    vec3 color = bladeColor(vEdge, saturate(0.1 + 1.4 * near)) * (0.65 + 0.3 * near);
-    fragColor = vec4(color, 1.0) * (saturate(vOpacity * 2.2) * vPresence.y * (0.6 + 0.3 * near));
+    vec3 color = bladeColor(vEdge, saturate(0.12 + 1.2 * near)) * (0.65 + 0.3 * near);
+    fragColor = vec4(color, 1.0) * (saturate(vOpacity * 2.2) * vPresence.y * (0.5 + 0.35 * near));
 }
 #endif

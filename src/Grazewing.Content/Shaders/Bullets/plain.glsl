@@ -1,7 +1,7 @@
 // The plain bullet: a hot centre in a red body the size of its hit radius, a dark rim, a halo and a streak.
 #include "lib/bullet_sprite.glsl"
 
-uniform float _CamDistMax;   // the range at which a bullet has dimmed nearly all it will
+uniform float _CamDistMax;   // how far from the player a bullet keeps some of its heat
 uniform float _CamAlphaMin;  // how much of its brightness is left there
 uniform float _CamAlphaMul;  // brightness at every range
 uniform float _LxPow;        // how tightly the halo hugs the body
@@ -11,18 +11,20 @@ uniform float _A;            // opacity
 const float REACH = 2.1;
 
 flat varying vec3 vBody;
-flat varying vec3 vCore;
+flat varying vec4 vCore;  // its colour and radius
 
 #ifdef VERTEX
 void main()
 {
     // uv2: how squarely the bullet flies at or from the camera; its fading.
     float sideways = sqrt(max(1.0 - aUv2.x * aUv2.x, 0.0));
-    placeSprite(20.0, REACH, 1.0 + 4.0 * sideways, _CamDistMax * 0.27, _A * aUv2.y);
+    placeSprite(20.0, REACH, 1.0 + 4.0 * sideways, 1.5 + _CamDistMax * 0.1, _A * aUv2.y);
 
     float brightness = mix(_CamAlphaMin, 1.0, vShape.z) * _CamAlphaMul;
-    vBody = saturate(vec3(_R, _G, _B) * 0.18 - 0.1) * mix(BULLET_FAR / BULLET_RED * 1.2, vec3(1.0), saturate(vShape.z * 1.8));
-    vCore = mix(BULLET_RED, BULLET_HOT, saturate(brightness * 1.2 + 0.05));
+    vBody = saturate(vec3(_R, _G, _B) * 0.18 - 0.1) * mix(BULLET_FAR / BULLET_RED * 1.15, vec3(1.0), smoothstep(0.1, 0.8, vShape.z));
+
+    // Until it is close, its centre is a mere spark.
+    vCore = vec4(mix(BULLET_RED, BULLET_HOT, saturate(brightness * 0.9 + 0.2)), 0.3 + 0.33 * smoothstep(0.45, 0.95, vShape.z));
     vShape.w *= mix(0.35, 1.0, saturate(brightness * 1.5));
 }
 #else
@@ -32,13 +34,13 @@ vec4 paint()
     float body = inside(0.98, d, blur + 0.08);
     float rim = inside(1.15, d, blur + 0.08);
 
-    float halo = pow(saturate((REACH - d) / (REACH - 0.6)), _LxPow) * vShape.z;
+    float halo = pow(saturate((REACH - d) / (REACH - 0.6)), _LxPow) * vShape.z * vShape.z;
     float left = saturate(1.0 - vPoint.x / vShape.y);
     float streak = vPoint.x > 0.0 ? left * saturate(left - abs(vPoint.y)) : 0.0;
 
     vec4 color = vec4(vBody * (0.9 * halo + 0.8 * streak), 0.25 * halo + 0.55 * streak);
     color = mix(color, vec4(BULLET_DARK, 0.9), rim * (0.6 + 0.3 * vShape.z));
-    color = mix(color, vec4(mix(vBody, vCore, inside(0.25 + 0.3 * vShape.z, d, blur + 0.45)), 1.0), body);
+    color = mix(color, vec4(mix(vBody, vCore.rgb, inside(vCore.a, d, blur + 0.1 + 0.6 * vCore.a)), 1.0), body);
     return saturate(color);
 }
 #endif

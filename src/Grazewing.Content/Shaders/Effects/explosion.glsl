@@ -1,37 +1,49 @@
-// An enemy's end: a white flash with long rays, a ball of fire that burns hollow and tears apart, and a faint shell of
-// pressure far around it. The fade is the explosion's clock. The sprite grows to thirty times the enemy's radius.
+// An enemy's end: a white flash, a ball of golden fire that burns hollow and tears apart, and a burst of long sparks that
+// outrun it. The fade is the explosion's clock. The sprite grows steadily to thirty times the enemy's radius.
 #include "lib/effect.glsl"
 
-uniform sampler2D _Billows;  // tiling noise that shapes the fire
+uniform sampler2D _Billows;  // tiling noise that shapes the fire and scatters the sparks
 
 #ifdef FRAGMENT
-// It burns in the player's colours: embers of red or orange would be taken for bullets.
-const vec3 FLAME = vec3(0.55, 0.93, 1.0);
-const vec3 EMBER = vec3(0.2, 0.58, 0.8);
-const vec3 SMOKE = vec3(0.17, 0.22, 0.33);
+// It burns in the gold of a reward: embers of red would be taken for bullets.
+const vec3 FLAME = vec3(1.0, 0.84, 0.36);
+const vec3 EMBER = vec3(0.96, 0.56, 0.14);
+const vec3 SMOKE = vec3(0.2, 0.18, 0.26);
 const vec3 SHELL = vec3(0.7, 0.92, 1.0);
+const float SPARKS = 11.0;  // in each quarter turn
 
 void main()
 {
     float life = vTint.a;
     float age = 1.0 - life;
+    float flash = life * life * life;
     float radius = length(vPoint);
 
-    float billow = texture(_Billows, vPoint * (1.0 + 1.3 * radius) + 0.37).r;
-    float ball = radius / 0.3 + (0.5 - billow) * 0.75;
-    float hollow = smoothstep(0.0, 0.15, ball + 1.3 * billow - age * 2.4 + 0.3);
-    float fire = smoothfall(0.9, 1.0, ball) * hollow * saturate(life * 2.2);
-    float heat = life * life * 1.5 - ball * 0.75 + billow * 0.75 - 0.05;
-    vec3 color = mix(SMOKE, EMBER, smoothstep(-0.25, 0.2, heat));
-    color = mix(color, FLAME, smoothstep(0.2, 0.5, heat));
-    color = mix(color, vTint.rgb, smoothstep(0.5, 0.9, heat));
+    // The fire takes less and less of the growing sprite, so it bursts out and then hangs.
+    float share = 0.28 + 0.38 * flash;
+    float reach = radius / share;
+    float billow = texture(_Billows, vPoint / share * (0.3 + 0.12 * reach) + 0.37).r;
+    float ball = reach + (0.5 - billow) * 0.6;
+    float hollow = smoothstep(0.0, 0.25, ball + 1.3 * billow - age * 2.6 + 0.3);
+    float fire = smoothstep(1.0, 0.8, ball) * hollow * saturate(life * 2.0);
+    float heat = life * life * 1.35 - ball * 0.8 + billow * 0.7 - 0.05;
+    vec3 color = mix(SMOKE, EMBER, smoothstep(-0.2, 0.15, heat));
+    color = mix(color, FLAME, smoothstep(0.15, 0.5, heat));
+    color = mix(color, vTint.rgb, smoothstep(0.5, 1.0, heat));
 
-    float flash = life * life * life;
+    // Each spark has a sector to itself, and its own speed.
     vec2 off = abs(vPoint);
-    float rays = haze(off.x, 0.025) * haze(off.y, 1.0) + haze(off.y, 0.025) * haze(off.x, 0.6);
-    vec3 light = vTint.rgb * rays * flash * 2.5 + FLAME * haze(radius, 0.65) * flash;
+    float bearing = (1.0 - vPoint.x / (off.x + off.y + 1e-5)) * sign(vPoint.y) * SPARKS;
+    float luck = fract(floor(bearing) * floor(bearing) * 0.173 + floor(bearing) * 0.618);
+    float tail = 1.0 - ((0.45 + 0.5 * luck) * (1.0 - 0.3 * age) - radius) / (0.04 + 0.45 * flash);
+    float aside = (fract(bearing) - 0.3 - 0.4 * fract(luck * 7.0)) * radius;
+    float spark = tail < 1.0 ? saturate(haze(aside, 0.05 + 0.14 * flash) * tail * 2.0) * saturate(life * 3.0) : 0.0;
 
-    float shell = haze(radius - 0.7, radius < 0.7 ? 0.16 : 0.012) * life * life * 0.4;
-    fragColor = vec4(color * fire + light + SHELL * shell, fire * 0.92 + shell * 0.4) * smoothstep(0.4, 3.0, vDepth);
+    float rays = haze(off.x, 0.02) * haze(off.y, 0.7) + haze(off.y, 0.03) * haze(off.x, 1.0);
+    float shell = haze(radius - 0.9, radius < 0.9 ? 0.14 : 0.012) * flash * 0.5;
+    vec3 light = (vTint.rgb * rays * 2.0 + FLAME * haze(radius, 0.95)) * flash + SHELL * shell;
+
+    vec4 burning = mix(vec4(mix(EMBER, vec3(1.0, 0.95, 0.7), spark), 1.0) * spark, vec4(color, 0.92), fire);
+    fragColor = (burning + vec4(light * (1.0 - 0.7 * fire), shell * 0.4)) * smoothstep(0.4, 3.0, vDepth);
 }
 #endif

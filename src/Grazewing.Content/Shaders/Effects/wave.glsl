@@ -24,6 +24,9 @@ void main()
     float ripples = stroke(travel / 2.6, 0.004, pixel) * smoothstep(0.15, 0.4, radius) * saturate((rim * 0.86 - radius) * 4.0);
 
     float glow = 0.22 * haze(radius - rim, 0.1) * arcs + 0.1 * haze(radius - rim * 0.7, 0.3);
-    paint(ring + 0.8 * inner + 0.6 * ripples, 0.3 * ring * ring * ring, glow, saturate(vTint.a * 1.5));
+
+    // Far off there are hundreds at once, which must not outshine the bullets near the player.
+    float opacity = max(1.0 - vDepth / 28.0, 0.4);
+    paint(ring + 0.8 * inner + 0.6 * ripples, 0.3 * ring * ring * ring, glow, saturate(vTint.a * 1.5) * opacity);
 }
 #endif

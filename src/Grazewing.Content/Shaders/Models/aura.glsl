@@ -1,4 +1,4 @@
-// A coat of light over all of the player while the game flashes her.
+// A coat of light over the player, and over any bullet that crosses her: the game's flashes, and a bright outline by night.
 #include "lib/model.glsl"
 
 uniform vec4 _TintColor;  // a dim grey at rest; anything brighter is a flash of that hue, and its alpha the flash's beat
@@ -24,8 +24,12 @@ void main()
     // A faint flash only adds light; a strong one also covers her white, or it would not show by day.
     vLight = vec4(color, flash * 0.9) * saturate(flash * (0.6 + 0.8 * edge));
 
-    // At rest the coat is put out of sight, where it costs no pixels.
-    gl_Position = flash > 0.0 ? overSurface(world) : vec4(2.0, 2.0, 2.0, 1.0);
+    // The outline lies over the flash, or a hit would turn her as red as the bullets around her.
+    float night = smoothstep(0.8, 0.5, uSun.w);
+    vLight = mix(vLight, vec4(0.62, 0.92, 1.0, 1.0), night * (0.1 + 0.65 * smoothstep(0.35, 0.8, edge)));
+
+    // With nothing to show, the coat is put out of sight, where it costs no pixels.
+    gl_Position = flash + night > 0.0 ? overSurface(world) : vec4(2.0, 2.0, 2.0, 1.0);
 }
 #else
 void main()

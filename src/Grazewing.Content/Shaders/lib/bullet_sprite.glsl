@@ -23,7 +23,7 @@ void placeSprite(float rate, float reach, float tail, float halfway, float opaci
     // Far off a bullet is drawn smaller, which keeps a swarm from running together. One too small for the picture is drawn
     // larger and fainter, so that it doesn't flicker.
     float near = saturate(nearness(-toCamera, halfway) * 1.15);
-    float size = min(0.68 + near, 1.0);
+    float size = min(0.7 + 0.5 * near, 1.0);
     float pixel = pixelAt(centre) / max(length(along), 1e-6);
     float growth = max(pixel * 1.2, size);
     float passing = passingFade(-toCamera);

@@ -5,8 +5,8 @@ namespace Grazewing.Content;
 /// <summary>The last boss: the player's own figure in black and red, with a bat's wings and a halo of thorns.</summary>
 static class DarkTwinModel
 {
-    /// <summary>At this size she fills her collider.</summary>
-    const float Size = 1.8f;
+    /// <summary>At this size her body fills her collider, and her limbs reach a little beyond it.</summary>
+    const float Size = 2.3f;
 
     /// <summary>The spot on her belt that is put on the core, which she wears there as a jewel.</summary>
     static readonly Vector3 clasp = new(0, 0.07f, 0.034f);
@@ -29,9 +29,9 @@ static class DarkTwinModel
 
     public static SceneObject Dress(SceneObject body, Material metal, Material glow)
     {
-        // Her slim limbs would be the very grey of the night sky. Black, with a hot rim, they stand out from it.
+        // She is a black shape before her nimbus, with just enough of a hot rim to show her form.
         metal.SetFloat("_Mirror", 0.14f);
-        metal.SetColor("_Rim", new Color(1, 0.62f, 0.6f, 0.95f));
+        metal.SetColor("_Rim", new Color(1, 0.3f, 0.3f, 0.5f));
 
         var air = new Airflow();
         Poser adrift = PlayerMotions.Adrift(air, period: 2.6f, flutters: 2);
