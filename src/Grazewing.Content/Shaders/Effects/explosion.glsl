@@ -25,7 +25,7 @@ void main()
     float billow = texture(_Billows, vPoint / share * (0.3 + 0.12 * reach) + 0.37).r;
     float ball = reach + (0.5 - billow) * 0.6;
     float hollow = smoothstep(0.0, 0.25, ball + 1.3 * billow - age * 2.6 + 0.3);
-    float fire = smoothstep(1.0, 0.8, ball) * hollow * saturate(life * 2.0);
+    float fire = smoothfall(0.8, 1.0, ball) * hollow * saturate(life * 2.0);
     float heat = life * life * 1.35 - ball * 0.8 + billow * 0.7 - 0.05;
     vec3 color = mix(SMOKE, EMBER, smoothstep(-0.2, 0.15, heat));
     color = mix(color, FLAME, smoothstep(0.15, 0.5, heat));

@@ -25,7 +25,7 @@ void main()
     vLight = vec4(color, flash * 0.9) * saturate(flash * (0.6 + 0.8 * edge));
 
     // The outline lies over the flash, or a hit would turn her as red as the bullets around her.
-    float night = smoothstep(0.8, 0.5, uSun.w);
+    float night = smoothfall(0.5, 0.8, uSun.w);
     vLight = mix(vLight, vec4(0.62, 0.92, 1.0, 1.0), night * (0.1 + 0.65 * smoothstep(0.35, 0.8, edge)));
 
     // With nothing to show, the coat is put out of sight, where it costs no pixels.
