@@ -23,9 +23,9 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
         new Palette(
             Zenith: new(0.07f, 0.3f, 0.62f), Middle: new(0.28f, 0.6f, 0.82f), Haze: new(0.86f, 0.9f, 0.88f),
             Offing: new(0.2f, 0.58f, 0.62f), Sea: new(0.04f, 0.36f, 0.42f), Halo: new(0.56f, 0.46f, 0.26f),
-            Sunlight: new(0.52f, 0.38f, 0.12f), Shade: new(0.68f, 0.76f, 0.92f),
-            Bounce: new(0.26f, 0.18f, 0.02f), Sheen: new(0.26f, 0.18f, 0.02f)),
-        Stone: new(1.2f, 1.19f, 1.18f), Toward(-10, 22), Masonry.Fluted, Visibility: 130, MistLevel: -12)
+            Sunlight: new(0.5f, 0.34f, 0.1f), Shade: new(0.66f, 0.76f, 0.94f),
+            Bounce: new(0.22f, 0.14f, 0.02f), Sheen: new(0.2f, 0.12f, 0)),
+        Stone: new(1.27f, 1.25f, 1.22f), Toward(-10, 22), Masonry.Fluted, Visibility: 130, MistLevel: -12)
     {
         Vein = new(2.6f, 2.1f, 1.3f),
         Inlay = new(1.02f, 0.84f, 0.5f),
@@ -37,8 +37,8 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
         new Palette(
             Zenith: new(0.1f, 0.14f, 0.42f), Middle: new(0.36f, 0.42f, 0.72f), Haze: new(0.8f, 0.72f, 0.7f),
             Offing: new(0.42f, 0.44f, 0.66f), Sea: new(0.08f, 0.12f, 0.34f), Halo: new(0.9f, 0.72f, 0.32f),
-            Sunlight: new(0.5f, 0.38f, 0.16f), Shade: new(0.3f, 0.37f, 0.62f),
-            Bounce: new(0.12f, 0.11f, 0.1f), Sheen: new(0.86f, 0.66f, 0.26f)),
+            Sunlight: new(0.5f, 0.38f, 0.16f), Shade: new(0.34f, 0.45f, 0.7f),
+            Bounce: new(0.06f, 0.1f, 0.12f), Sheen: new(1.15f, 0.86f, 0.3f)),
         Stone: new(1.05f, 1.05f, 1.05f), Toward(-2, 3), Masonry.Engraved, Visibility: 52, MistLevel: -40)
     {
         Inlay = new(0.8f, 0.8f, 0.7f),
@@ -52,9 +52,9 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
         new Palette(
             Zenith: new(0.1f, 0.24f, 0.56f), Middle: new(0.4f, 0.53f, 0.74f), Haze: new(0.95f, 0.8f, 0.58f),
             Offing: new(0.4f, 0.4f, 0.48f), Sea: new(0.13f, 0.2f, 0.3f), Halo: new(0.62f, 0.42f, 0.18f),
-            Sunlight: new(0.9f, 0.68f, 0.32f), Shade: new(0.58f, 0.6f, 0.84f),
-            Bounce: new(0.24f, 0.15f, 0.04f), Sheen: new(0.56f, 0.42f, 0.16f)),
-        Stone: new(1.16f, 1.07f, 0.96f), Toward(-5, 14), Masonry.Bedded, Visibility: 95, MistLevel: -12)
+            Sunlight: new(0.92f, 0.72f, 0.28f), Shade: new(0.58f, 0.6f, 0.84f),
+            Bounce: new(0.26f, 0.18f, 0.02f), Sheen: new(0.46f, 0.36f, 0.08f)),
+        Stone: new(1.2f, 1.12f, 0.94f), Toward(-5, 14), Masonry.Bedded, Visibility: 95, MistLevel: -12)
     {
         Vein = new(1.9f, 2.3f, 2.2f),
         Inlay = new(0.72f, 0.65f, 0.66f),
@@ -72,7 +72,7 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
     {
         Vein = new(0.7f, 0.5f, 0.2f),
         Inlay = new(0.6f, 0.65f, 0.75f),
-        Lamps = new(1.15f, 0.88f, 0.48f),
+        Lamps = new(0.9f, 0.72f, 0.42f),
         HasStreets = true,
 
         // The streets light the mist and the towers' feet from below.

@@ -67,7 +67,7 @@ sealed record Masonry(Picture Tile, float Size, float Bay = 0)
         return new(0.46f + 0.06f * parity + Veins(at), MathF.Max(Rules(left, 2, 3), Rules(right, 2, 3)));
     }
 
-    static float Veins(Vector2 at) => -0.03f * Line(3 * (at.X + at.Y) + 3 * Noise.Hills(at, 4, 4, 4, seed: 11), 0.07f);
+    static float Veins(Vector2 at) => -0.016f * Line(3 * (at.X + at.Y) + 3 * Noise.Hills(at, 4, 4, 4, seed: 11), 0.07f);
 
     /// <summary>Long grooves that run into rings, with a little of their light spilt beside them.</summary>
     static Vector2 Engravings(Vector2 at)

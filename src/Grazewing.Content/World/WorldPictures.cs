@@ -67,8 +67,8 @@ static class WorldPictures
     {
         Vector2 along = at with { Y = 0 };
         float height = at.Y - 0.06f - 0.5f * Noise.Hills(along, 6, 1, 2, seed + 1);
-        float rays = 0.35f + 0.9f * Noise.Hills(at, 70, 1, 3, seed + 2);
-        float light = rays * Saturate(2.6f * Noise.Hills(along, 5, 1, 1, seed + 3) - 0.45f) * Saturate(3 - 3 * at.Y);
+        float rays = 0.2f + 1.5f * Noise.Hills(at, 80, 1, 3, seed + 2);
+        float light = rays * Saturate(2.6f * Noise.Hills(along, 5, 1, 1, seed + 3) - 0.3f) * Saturate(3 - 3 * at.Y);
         float hem = Saturate(1 + height * 18), above = MathF.Max(height, 0);
         return light * hem * hem * new Vector4(MathF.Exp(-7 * above / rays), 9 * above * MathF.Exp(-4.5f * above), 0, 0);
     }
@@ -79,11 +79,11 @@ static class WorldPictures
         Vector2 place = (at - new Vector2(0.5f)) / 0.49f;
         var normal = new Vector3(place, MathF.Sqrt(Saturate(1 - place.LengthSquared())));
         Vector2 ground = place / (1 + normal.Z) * 0.4f + new Vector2(0.5f);
-        float seas = Saturate((Noise.Hills(ground, 6, 6, 5, seed: 31) - 0.48f) * 7);
+        float seas = Saturate((Noise.Hills(ground, 9, 9, 5, seed: 33) - 0.4f) * 3.6f);
         float relief = Craters(ground) - Craters(ground + new Vector2(-0.005f, 0.003f));
         float lit = Saturate(0.4f + 1.1f * Vector3.Dot(normal, new Vector3(-0.55f, 0.3f, 0.78f)));
-        float albedo = 0.97f - 0.17f * seas + 0.16f * relief * (1.3f - normal.Z);
-        return Vector4.Lerp(new Vector4(0.24f, 0.35f, 0.58f, 1), new Vector4(albedo, albedo, 0.3f + 0.7f * albedo, 1), lit);
+        float albedo = 0.97f - 0.2f * seas + 0.24f * relief * (1.3f - normal.Z);
+        return Vector4.Lerp(new Vector4(0.24f, 0.35f, 0.58f, 1), new Vector4(albedo, 0.1f + 0.9f * albedo, 0.36f + 0.64f * albedo, 1), lit);
 
         static float Craters(Vector2 at) =>
             Saturate(Noise.Cells(at, 8, 8, seed: 5).Nearest * 9 - 1.5f) + Saturate(Noise.Cells(at, 19, 19).Nearest * 6 - 0.8f);

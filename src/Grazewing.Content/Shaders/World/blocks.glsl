@@ -61,7 +61,7 @@ void main()
 
     // One tower in four is lit by cold lamps.
     bool isCity = uStreetLevel > -1000.0;
-    vLamps = isCity ? (aColor.b > 0.65 ? uLamps.bgr : uLamps) * float(isWall) : uLamps;
+    vLamps = isCity ? (aColor.b > 0.65 ? vec3(0.55, 0.72, 0.95) : uLamps) * float(isWall) : uLamps;
 
     // Of a block's random colour only a hint is kept.
     float grey = dot(aColor.rgb, vec3(1.0 / 3.0));
@@ -72,7 +72,7 @@ void main()
     float openness = isUpright ? mix(0.76, 1.1, aUv.y) - 0.06 * aNormal.x : 0.76 + 0.14 * aNormal.y;
     float thrownBack = isUpright ? 1.0 - aUv.y : 0.55 - 0.45 * aNormal.y;
     float slant = 0.5 + 0.5 * dot(reflect(normalize(aPosition - uCameraPosition), aNormal), uOrb);
-    vLight = stone * (uShade * openness + uBounce * thrownBack + uSheen * slant * slant * slant) + sun;
+    vLight = stone * (uShade * openness + uBounce * thrownBack + uSheen * pow(saturate(slant), 9.0)) + sun;
 #ifdef SHADOWS
     vSun = sun;
     vNormal = aNormal;

@@ -8,7 +8,7 @@ void main()
     vec4 water = ripples(direction, 0.26, 0.014);
     float near = saturate(direction.y * 4.0 - 0.7);
 
-    vec3 light = mix(uHaze, vec3(0.3, 0.62, 0.85), uNight) * (0.36 + 0.12 * _LightStrength);
+    vec3 light = mix(uHaze, vec3(0.2, 0.42, 0.62), uNight) * (0.36 + 0.12 * _LightStrength);
     float shine = (water.b + 0.3) * (water.a * 2.4 - 0.5) - 0.2;
     fragColor = vec4(gradient(direction.y, true) + halo(direction) + light * shine * near, 1.0);
 }
