@@ -35,14 +35,14 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
     /// <summary>Alabaster, blue in its own shade, with the dawn pouring down the ring. Mist hides where the ring is being laid.</summary>
     static readonly Landscape monoliths = new(
         new Palette(
-            Zenith: new(0.1f, 0.14f, 0.42f), Middle: new(0.36f, 0.42f, 0.72f), Haze: new(0.8f, 0.72f, 0.7f),
-            Offing: new(0.42f, 0.44f, 0.66f), Sea: new(0.08f, 0.12f, 0.34f), Halo: new(0.9f, 0.72f, 0.32f),
+            Zenith: new(0.16f, 0.26f, 0.58f), Middle: new(0.4f, 0.5f, 0.78f), Haze: new(0.78f, 0.73f, 0.7f),
+            Offing: new(0.42f, 0.49f, 0.7f), Sea: new(0.12f, 0.2f, 0.46f), Halo: new(0.8f, 0.58f, 0.2f),
             Sunlight: new(0.5f, 0.38f, 0.16f), Shade: new(0.34f, 0.45f, 0.7f),
             Bounce: new(0.06f, 0.1f, 0.12f), Sheen: new(1.15f, 0.86f, 0.3f)),
         Stone: new(1.05f, 1.05f, 1.05f), Toward(-2, 3), Masonry.Engraved, Visibility: 52, MistLevel: -40)
     {
         Inlay = new(0.8f, 0.8f, 0.7f),
-        Lamps = new(1.5f, 1.25f, 0.7f),
+        Lamps = new(2, 1.55f, 0.7f),
         Night = Palette.Night with { Middle = new(0.1f, 0.1f, 0.32f), Haze = new(0.28f, 0.29f, 0.56f) },
         Aurora = new(0.2f, 0.36f, 0.6f),
     };
@@ -82,8 +82,8 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
             Haze = new(0.36f, 0.31f, 0.52f),
             Offing = new(0.15f, 0.14f, 0.31f),
             Sea = new(0.06f, 0.06f, 0.16f),
-            Shade = new(0.26f, 0.26f, 0.52f),
-            Bounce = new(1.1f, 0.42f, 0.12f),
+            Shade = new(0.34f, 0.33f, 0.66f),
+            Bounce = new(0.9f, 0.3f, 0),
         },
     };
 

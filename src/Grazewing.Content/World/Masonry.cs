@@ -98,7 +98,7 @@ sealed record Masonry(Picture Tile, float Size, float Bay = 0)
     static Vector2 Windows(Vector2 at)
     {
         (int column, int storey) = ((int)(at.X * 32), (int)(at.Y * 16));
-        bool isLit = 0.65f * Noise.Hash(column / 4, storey, 3) + 0.35f * Noise.Hash(column, storey, 4) > 0.56f;
+        bool isLit = 0.65f * Noise.Hash(column / 4, storey, 3) + 0.35f * Noise.Hash(column, storey, 4) > 0.6f;
         float pane = (1 - Rules(at.X, 32, 5)) * (1 - Rules(at.Y, 16, 16));
         return new(isLit ? 0.6f + 0.4f * Noise.Hash(column, storey, 5) : 0.18f, pane);
     }

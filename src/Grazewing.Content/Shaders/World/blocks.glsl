@@ -59,18 +59,23 @@ void main()
     vFace = vec4((aUv - 0.5) * aUv2, placeInTile(isUpright));
     vShape = vec3(aUv2 / 2.0, float(isWall));
 
-    // One tower in four is lit by cold lamps.
+    // One tower in four is lit by cold lamps. The giants, between which she has to fight, keep theirs low.
+    float modesty = min(90.0 / aUv2.y, 1.0);
     bool isCity = uStreetLevel > -1000.0;
-    vLamps = isCity ? (aColor.b > 0.65 ? vec3(0.55, 0.72, 0.95) : uLamps) * float(isWall) : uLamps;
+    vLamps = isCity ? (aColor.b > 0.65 ? vec3(0.55, 0.72, 0.95) : uLamps) * float(isWall) * modesty : uLamps;
 
     // Of a block's random colour only a hint is kept.
     float grey = dot(aColor.rgb, vec3(1.0 / 3.0));
     vec3 stone = uStone * (0.68 + 0.32 * grey + 0.04 * (aColor.rgb - grey)) * _TintColor.rgb * _LightStrength;
     vec3 sun = stone * uSunlight * sqrt(saturate(dot(aNormal, uSun.xyz))) * uSun.w * _LambertValue * 2.0;
+#ifndef SHADOWS
+    // With nothing to shade them, floors would glare.
+    sun *= isUpright ? 0.9 : 0.5;
+#endif
 
     // Walls take the sky's light towards their tops and the ground's at their feet, so shade is never one flat tone.
     float openness = isUpright ? mix(0.76, 1.1, aUv.y) - 0.06 * aNormal.x : 0.76 + 0.14 * aNormal.y;
-    float thrownBack = isUpright ? 1.0 - aUv.y : 0.55 - 0.45 * aNormal.y;
+    float thrownBack = isUpright ? (1.0 - aUv.y) * modesty * modesty : 0.55 - 0.45 * aNormal.y;
     float slant = 0.5 + 0.5 * dot(reflect(normalize(aPosition - uCameraPosition), aNormal), uOrb);
     vLight = stone * (uShade * openness + uBounce * thrownBack + uSheen * pow(saturate(slant), 9.0)) + sun;
 #ifdef SHADOWS

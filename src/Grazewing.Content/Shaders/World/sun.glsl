@@ -5,7 +5,7 @@
 #ifdef FRAGMENT
 void main()
 {
-    vec3 sun = vec3(1.0, 0.9, 0.68) * aura() * 0.34 + disc() * vec3(1.0, 0.97, 0.88);
+    vec3 sun = vec3(1.0, 0.9, 0.68) * aura() * 0.45 + disc() * vec3(1.0, 0.97, 0.88);
     fragColor = mix(moon(), vec4(sun, 0.0), _LightStrength);
 }
 #endif
