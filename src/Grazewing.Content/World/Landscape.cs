@@ -16,14 +16,14 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
             Offing: new(0.16f, 0.42f, 0.63f), Sea: new(0.04f, 0.24f, 0.43f), Halo: new(0.62f, 0.52f, 0.36f),
             Sunlight: new(0.5f, 0.38f, 0.18f), Shade: new(0.68f, 0.76f, 0.92f),
             Bounce: new(0.1f, 0.11f, 0.08f), Sheen: new(0.26f, 0.19f, 0.06f)),
-        Stone: new(1.02f, 1.02f, 1.02f), Toward(-14, 18), Masonry.Ashlar, Visibility: 105, MistLevel: -40);
+        Stone: new(1.07f, 1.07f, 1.06f), Toward(-14, 18), Masonry.Ashlar, Visibility: 105, MistLevel: -40);
 
     /// <summary>White marble inlaid with gold, over a lagoon at noon.</summary>
     static readonly Landscape colonnade = new(
         new Palette(
             Zenith: new(0.07f, 0.3f, 0.62f), Middle: new(0.28f, 0.6f, 0.82f), Haze: new(0.86f, 0.9f, 0.88f),
             Offing: new(0.2f, 0.58f, 0.62f), Sea: new(0.04f, 0.36f, 0.42f), Halo: new(0.56f, 0.46f, 0.26f),
-            Sunlight: new(0.5f, 0.34f, 0.1f), Shade: new(0.66f, 0.76f, 0.94f),
+            Sunlight: new(0.4f, 0.26f, 0.04f), Shade: new(0.66f, 0.76f, 0.94f),
             Bounce: new(0.22f, 0.14f, 0.02f), Sheen: new(0.2f, 0.12f, 0)),
         Stone: new(1.27f, 1.25f, 1.22f), Toward(-10, 22), Masonry.Fluted, Visibility: 130, MistLevel: -12)
     {

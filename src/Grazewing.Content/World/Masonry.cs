@@ -39,7 +39,9 @@ sealed record Masonry(Picture Tile, float Size, float Bay = 0)
         (int across, int up) = (2 * split, 4 * split);
         float shade = Noise.Hash((int)(at.X * across) % across, (int)(at.Y * up), 2);
         float lip = Line(at.Y * up + 0.016f * split, 0.014f * split);
-        return new(0.47f + 0.055f * shade + 0.04f * lip, MathF.Max(Rules(at.X, across, 1.4f), Rules(at.Y, up, 1.4f)));
+        float pores = 0.03f * Noise.Hills(at, 64, 128, 3, seed: 12);
+        float joints = MathF.Max(Rules(at.X, across, 1.4f), Rules(at.Y, up, 1.4f));
+        return new(0.455f + 0.055f * shade + 0.04f * lip + pores + Veins(at), joints);
     }
 
     /// <summary>Drums of fluted marble, with a frieze of lozenges between them.</summary>

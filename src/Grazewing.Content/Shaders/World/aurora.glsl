@@ -14,7 +14,7 @@ void main()
     vUv = vec2(aUv.x * 2.0 - uTime * 0.0012 + 0.012 * aUv.y * sin(around * 5.0 + uTime * 0.21), aUv.y * 0.99);
 
     // They pale beside the moon.
-    vStrength = uNight * uNight * (0.8 + 0.2 * sin(around * 7.0 - uTime * 0.4)) * smoothfall(0.9, 1.02, dot(aPosition, uOrb));
+    vStrength = uNight * uNight * (0.58 + 0.17 * sin(around * 7.0 - uTime * 0.4)) * smoothfall(0.9, 1.02, dot(aPosition, uOrb));
     gl_Position = beforeSeas(aPosition + vec3(0.0, 0.015 * sin(around * 4.0 + uTime * 0.17), 0.0));
 }
 #else

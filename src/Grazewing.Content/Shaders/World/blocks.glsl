@@ -74,7 +74,7 @@ void main()
 #endif
 
     // Walls take the sky's light towards their tops and the ground's at their feet, so shade is never one flat tone.
-    float openness = isUpright ? mix(0.76, 1.1, aUv.y) - 0.06 * aNormal.x : 0.76 + 0.14 * aNormal.y;
+    float openness = isUpright ? mix(0.76, 1.1, aUv.y) - 0.04 * aNormal.x + 0.05 * aNormal.z : 0.76 + 0.14 * aNormal.y;
     float thrownBack = isUpright ? (1.0 - aUv.y) * modesty * modesty : 0.55 - 0.45 * aNormal.y;
     float slant = 0.5 + 0.5 * dot(reflect(normalize(aPosition - uCameraPosition), aNormal), uOrb);
     vLight = stone * (uShade * openness + uBounce * thrownBack + uSheen * pow(saturate(slant), 9.0)) + sun;
