@@ -3,6 +3,7 @@ namespace Grazewing.Content;
 /// <summary>
 /// Works out the colours of the moment from the landscape and from how far the sky's material has been dimmed, and gives them to
 /// every shader. So the seas, the clouds and the fog on the blocks all melt into one and the same sky.
+/// It also brings out the stars, the aurora (not at Low quality) and the city's streets.
 /// </summary>
 sealed class Atmosphere : Component
 {
@@ -19,8 +20,11 @@ sealed class Atmosphere : Component
     /// <summary>Without one, it is that of the stage being played.</summary>
     public Landscape? Landscape { get; init; }
 
-    protected override void OnCreate() =>
-        (stars, aurora, sea, streets) = (Object.Child("Stars"), Object.Child("Aurora"), Object.Child("SeaDown"), Object.Child("Streets"));
+    protected override void OnCreate()
+    {
+        (stars, aurora) = (Object.Child("Stars"), Object.Child("Aurora"));
+        (sea, streets) = (Object.Child("SeaDown"), Object.Child("Streets"));
+    }
 
     protected override void OnLateFrame()
     {

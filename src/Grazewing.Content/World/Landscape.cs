@@ -32,7 +32,7 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
         Night = Palette.Night with { Middle = new(0.03f, 0.15f, 0.27f), Haze = new(0.17f, 0.38f, 0.48f) },
     };
 
-    /// <summary>Alabaster, blue in its own shade, with the dawn pouring down the ring. Mist hides where the ring is being laid.</summary>
+    /// <summary>Alabaster, with the dawn pouring down the ring. Mist hides where the ring is being laid.</summary>
     static readonly Landscape monoliths = new(
         new Palette(
             Zenith: new(0.16f, 0.26f, 0.58f), Middle: new(0.4f, 0.5f, 0.78f), Haze: new(0.78f, 0.73f, 0.7f),

@@ -7,7 +7,7 @@ namespace Grazewing.Content;
 /// sharp however near it comes: for walls in red and green, for floors and ceilings in blue and alpha.
 /// </summary>
 /// <param name="Size">The tile's width in the world.</param>
-/// <param name="Bay">The pattern's period along a wall, of which each wall gets a whole number; 0 lets it run on from wall to wall.</param>
+/// <param name="Bay">Each wall gets a whole number of these widths; with 0 the pattern runs on from wall to wall.</param>
 sealed record Masonry(Picture Tile, float Size, float Bay = 0)
 {
     const int Texels = 512;

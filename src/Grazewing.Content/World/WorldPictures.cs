@@ -83,7 +83,8 @@ static class WorldPictures
         float relief = Craters(ground) - Craters(ground + new Vector2(-0.005f, 0.003f));
         float lit = Saturate(0.4f + 1.1f * Vector3.Dot(normal, new Vector3(-0.55f, 0.3f, 0.78f)));
         float albedo = 0.97f - 0.2f * seas + 0.24f * relief * (1.3f - normal.Z);
-        return Vector4.Lerp(new Vector4(0.24f, 0.35f, 0.58f, 1), new Vector4(albedo, 0.1f + 0.9f * albedo, 0.36f + 0.64f * albedo, 1), lit);
+        var face = new Vector4(albedo, 0.1f + 0.9f * albedo, 0.36f + 0.64f * albedo, 1);
+        return Vector4.Lerp(new Vector4(0.24f, 0.35f, 0.58f, 1), face, lit);
 
         static float Craters(Vector2 at) =>
             Saturate(Noise.Cells(at, 8, 8, seed: 5).Nearest * 9 - 1.5f) + Saturate(Noise.Cells(at, 19, 19).Nearest * 6 - 0.8f);
@@ -98,8 +99,9 @@ static class WorldPictures
         float avenue = MathF.Max(Line(at.X * 4 + 0.5f, 0.022f), Line(at.Y * 3, 0.017f));
         float glow = MathF.Max(Line(at.X * 4 + 0.5f, 0.16f), Line(at.Y * 3, 0.12f));
         float street = MathF.Max(Line(at.X * 16, 0.05f), Line(at.Y * 15, 0.05f)) * busy;
-        float lamp = Noise.Hash(x, y, 1) < 0.035f * busy + 0.006f ? 0.9f : 0;
+        bool hasLamp = Noise.Hash(x, y, 1) < 0.035f * busy + 0.006f;
+        Vector4 lamp = !hasLamp ? Vector4.Zero : Noise.Hash(x, y, 3) < 0.4f ? cold : gold;
         float traffic = 0.45f + 0.75f * Noise.Hash(x, y, 2);
-        return gold * ((avenue + 0.55f * street) * traffic + 0.16f * glow * glow) + (Noise.Hash(x, y, 3) < 0.4f ? cold : gold) * lamp;
+        return gold * ((avenue + 0.55f * street) * traffic + 0.16f * glow * glow) + 0.9f * lamp;
     }
 }
