@@ -38,6 +38,7 @@ public static class GameLoop
             }
 
             window.Present(renderer.Draw());
+            renderer.RehearseNextShader();
             lastPicture = now;
         }
     }

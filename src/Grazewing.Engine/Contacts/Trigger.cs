@@ -14,8 +14,10 @@ public interface ITriggerListener
 /// <summary>A volume that notices others without stopping them: all that lies within a radius of a segment.</summary>
 public abstract class Trigger : Component
 {
-    List<Trigger> touching = [];
-    List<Trigger> touched = [];
+    const int UsualContacts = 64;
+
+    List<Trigger> touching = new(UsualContacts);
+    List<Trigger> touched = new(UsualContacts);
 
     /// <summary>In world units, whatever the object's scale.</summary>
     public required float Radius { get; set; }

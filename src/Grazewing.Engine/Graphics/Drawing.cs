@@ -5,6 +5,7 @@ public static class Drawing
 {
     static readonly List<RenderTarget> spareTargets = [];
     static long heldSteps;
+    static readonly HashSet<Shader> announced = [];
 
     /// <summary>Values that every shader sees, unless its material has its own.</summary>
     public static ShaderValues Globals { get; } = new();
@@ -13,6 +14,9 @@ public static class Drawing
     public static Mesh UnitQuad { get; } = MakeUnitQuad();
 
     internal static List<DrawItem> Submitted { get; } = [];
+
+    /// <summary>The first material made of each shader, until a renderer has rehearsed it.</summary>
+    internal static Queue<Material> Unrehearsed { get; } = [];
 
     /// <summary>The renderer at work, while cameras draw.</summary>
     internal static Renderer Renderer { get; set; } = null!;
@@ -65,8 +69,16 @@ public static class Drawing
 
     public static void ReleaseTarget(RenderTarget target) => spareTargets.Add(target);
 
+    internal static void Announce(Material material)
+    {
+        if (announced.Add(material.Shader))
+            Unrehearsed.Enqueue(material);
+    }
+
     internal static void Restart()
     {
+        announced.Clear();
+        Unrehearsed.Clear();
         Submitted.Clear();
         Globals.Clear();
         heldSteps = 0;

@@ -3,9 +3,18 @@ namespace Grazewing.Engine;
 /// <summary>
 /// A shader, the way its output meets the picture, and its values. A uniform it lacks is taken from the globals.
 /// </summary>
-public sealed class Material(Shader shader, params RenderState[] passes) : ShaderValues
+public sealed class Material : ShaderValues
 {
-    public Shader Shader { get; set; } = shader;
+    readonly RenderState[] passes;
+
+    public Material(Shader shader, params RenderState[] passes)
+    {
+        (Shader, this.passes) = (shader, passes);
+        Order = passes[0].Blend == Blend.Opaque ? DrawOrder.Solid : DrawOrder.Translucent;
+        Drawing.Announce(this);
+    }
+
+    public Shader Shader { get; set; }
 
     /// <summary>The shader is compiled once per pass, with <c>PASS</c> defined as the pass's number.</summary>
     public IReadOnlyList<RenderState> Passes => passes;
@@ -13,7 +22,7 @@ public sealed class Material(Shader shader, params RenderState[] passes) : Shade
     /// <summary>
     /// Lower orders are drawn first; see <see cref="DrawOrder"/>. Equal ones keep the order they were submitted in.
     /// </summary>
-    public int Order { get; init; } = passes[0].Blend == Blend.Opaque ? DrawOrder.Solid : DrawOrder.Translucent;
+    public int Order { get; init; }
 
     /// <summary>The main colour, the uniform "_Color": white until it is set.</summary>
     public Color Color

@@ -20,7 +20,24 @@ public sealed class Mesh
     /// <summary>What a camera tests before it draws the mesh. None means always drawn.</summary>
     public Bounds? Bounds { get; set; }
 
+    /// <summary>A copy with fewer triangles for when it is seen small, and how far that strays from the finest one.</summary>
+    public (Mesh Mesh, float Error)? Coarser { get; set; }
+
+    public ITrianglePicker? Picker { get; set; }
+
+    /// <summary>What the <see cref="Picker"/> chose for the camera that is drawing.</summary>
+    public MeshChannel<int> Picked { get; } = new();
+
     public int DrawnIndexCount => Math.Min(IndexLimit, Indices.Count);
+
+    /// <summary>The coarsest copy that strays no further than this.</summary>
+    public Mesh Within(float error) => Coarser is { } coarser && coarser.Error <= error ? coarser.Mesh.Within(error) : this;
+
+    internal void PickFor(Viewpoint viewpoint)
+    {
+        Picked.Upload([]);
+        Picker?.Pick(viewpoint, Vertices.Items, Picked);
+    }
 
     public void RecalculateBounds()
     {

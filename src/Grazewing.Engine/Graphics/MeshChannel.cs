@@ -24,4 +24,21 @@ public sealed class MeshChannel<T> where T : unmanaged
         Version++;
         return items.AsSpan(0, count);
     }
+
+    /// <summary>Makes room ahead of need, so that no upload up to that length allocates.</summary>
+    public void Reserve(int count)
+    {
+        if (count > items.Length)
+            Array.Resize(ref items, count);
+    }
+
+    /// <summary>Lengthens the contents: the caller fills all of the returned room.</summary>
+    public Span<T> Append(int count)
+    {
+        if (Count + count > items.Length)
+            Reserve(2 * (Count + count));
+        Count += count;
+        Version++;
+        return items.AsSpan(Count - count, count);
+    }
 }

@@ -6,9 +6,13 @@ public sealed class Renderer(IGraphicsDevice device)
     /// <summary>Shaders lose precision as their time grows. Whatever drifts in steps of 0.0001 a second loops unseen.</summary>
     const float ShaderTimeLoop = 10_000;
 
+    /// <summary>How far a coarser mesh may stray from the true one, at the worst of its points.</summary>
+    const float UnseenPixels = 0.5f;
+
     readonly List<Camera> cameras = [];
     readonly List<CameraScript> scripts = [];
     readonly List<(DrawItem Item, int Sequence)> seen = [];
+    readonly Viewpoint viewpoint = new();
 
     // The screen's cameras share one stage to draw on, so that each finds the depth the one before it left.
     RenderTarget stage = new(1, 1);
@@ -44,6 +48,21 @@ public sealed class Renderer(IGraphicsDevice device)
         }
 
         return picture;
+    }
+
+    /// <summary>
+    /// Draws once, unseen, with a shader that the game may need later, so that compiling it stalls no picture in play.
+    /// For use between pictures; false when there is none left.
+    /// </summary>
+    public bool RehearseNextShader()
+    {
+        if (!Drawing.Unrehearsed.TryDequeue(out Material? material))
+            return false;
+
+        device.SetTarget(stage);
+        for (int pass = 0; pass < material.Passes.Count; pass++)
+            device.Draw(Drawing.UnitQuad, material, pass, Drawing.Globals);
+        return true;
     }
 
     /// <summary>Copies the scene's depth the first time a shader wants it, which may unset the device's target.</summary>
@@ -83,14 +102,15 @@ public sealed class Renderer(IGraphicsDevice device)
 
         RenderTarget surface = camera.Target ?? stage;
         depthSource = camera.HasDepthTexture ? surface : null;
-        Matrix4x4 viewProjection = Publish(camera, surface);
+        viewpoint.Take(camera, surface.Height);
+        Publish(camera, surface);
         device.SetTarget(surface);
         foreach (CameraScript script in scripts)
             script.OnBeforeRender();
         if (camera.Clear != CameraClear.Nothing)
             device.Clear(camera.Background, depth: true);
 
-        Gather(camera, new Frustum(viewProjection));
+        Gather(camera);
         foreach ((DrawItem item, _) in seen)
         {
             if (Prepare(item.Material))
@@ -98,6 +118,7 @@ public sealed class Renderer(IGraphicsDevice device)
             if (item.Visual is null)
                 Drawing.Globals.SetMatrix("uModel", Matrix4x4.CreateTranslation(item.Origin));
             item.Visual?.Bind(Drawing.Globals);
+            item.Mesh.PickFor(viewpoint);
             for (int pass = 0; pass < item.Material.Passes.Count; pass++)
                 device.Draw(item.Mesh, item.Material, pass, Drawing.Globals);
         }
@@ -111,22 +132,20 @@ public sealed class Renderer(IGraphicsDevice device)
         depthSource = depthCopy = null;
     }
 
-    static Matrix4x4 Publish(Camera camera, RenderTarget surface)
+    static void Publish(Camera camera, RenderTarget surface)
     {
-        Matrix4x4 viewProjection = camera.View * camera.Projection;
         float halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         ShaderValues globals = Drawing.Globals;
-        globals.SetMatrix("uViewProjection", viewProjection);
+        globals.SetMatrix("uViewProjection", camera.View * camera.Projection);
         globals.SetVector("uCameraPosition", new Vector4(camera.Object.Position, 1));
         globals.SetVector("uCameraRight", new Vector4(camera.Object.Right, 0));
         globals.SetVector("uCameraUp", new Vector4(camera.Object.Up, 0));
         globals.SetVector("uCameraForward", new Vector4(camera.Object.Forward, 0));
         globals.SetVector("uLens", new Vector4(halfHeight * camera.Aspect, halfHeight, camera.Near, camera.Far));
         globals.SetVector("uTargetSize", new Vector4(surface.Width, surface.Height, 0, 0));
-        return viewProjection;
     }
 
-    void Gather(Camera camera, in Frustum frustum)
+    void Gather(Camera camera)
     {
         seen.Clear();
         if (camera is { Clear: CameraClear.Sky, Sky: { } sky })
@@ -134,11 +153,16 @@ public sealed class Renderer(IGraphicsDevice device)
 
         foreach (Component component in Schedule.All<Visual>())
         {
-            if (component is not Visual { IsRunning: true } visual || !frustum.Sees(visual.Mesh.Bounds, visual.Object.ToWorld))
+            if (component is not Visual { IsRunning: true } visual || !viewpoint.Sees(visual.Mesh.Bounds, visual.Object.ToWorld))
                 continue;
-            Offer(camera, new DrawItem(visual.Mesh, visual.Material, visual.Layer, visual));
+
+            float unseenError = UnseenPixels * viewpoint.PixelSizeAt(visual.Object.Position) / visual.Object.ToWorld.X.Length();
+            Offer(camera, new DrawItem(visual.Mesh.Within(unseenError), visual.Material, visual.Layer, visual));
             for (int i = 0; i < visual.Extras.Count; i++)
-                Offer(camera, new DrawItem(visual.Extras[i].Mesh, visual.Extras[i].Material, visual.Extras[i].Layer, visual));
+            {
+                (Mesh mesh, Material material, int layer) = visual.Extras[i];
+                Offer(camera, new DrawItem(mesh.Within(unseenError), material, layer, visual));
+            }
         }
 
         foreach (DrawItem item in Drawing.Submitted)

@@ -29,7 +29,7 @@ public class ShaderValues
 
     internal void Clear() => values.Clear();
 
-    private protected void CopyTo(ShaderValues other)
+    public void CopyTo(ShaderValues other)
     {
         foreach ((string name, ShaderValue value) in values)
         {

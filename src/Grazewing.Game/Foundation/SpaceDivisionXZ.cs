@@ -26,10 +26,11 @@ public sealed class SpaceDivisionXZ<T>
         (offsetX, offsetZ) = ((int)(setNumX * offsetRateX), (int)(setNumZ * offsetRateZ));
         spaceSize = setSpaceSize;
 
-        returnList = [];
+        // Room for the most crowded cell and the longest answer that play has, so that no list grows in a running step.
+        returnList = new List<T>(1024);
         setList = new List<T>[numXZ];
         for (int cell = 0; cell < numXZ; cell++)
-            setList[cell] = new List<T>(8);
+            setList[cell] = new List<T>(32);
     }
 
     /// <summary>Files an element or moves it; outside the grid it is in no cell. Its owner keeps the id.</summary>

@@ -79,6 +79,7 @@ public sealed partial class Effect
         }
 
         batcher.AddColor();
+        setMaterialA?.SetFloat("_RunningTime", runningTime);
         colors ??= [new(0.3f, 0.3f, 1), new(1, 0.3f, 0.3f), Color.White, Color.Black, .. Enumerable.Repeat(Color.White, 6)];
 
         T[] Slots<T>() => new T[maxNum];

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Grazewing.Platform;
@@ -21,12 +22,14 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
         Send(3, mesh.Uv2);
         Send(ColorLocation, mesh.Colors);
         Send(5, mesh.Skin);
-        SendIndices(mesh);
+        (MeshChannel<int> indices, int count) =
+            mesh.Picker is null ? (mesh.Indices, mesh.DrawnIndexCount) : (mesh.Picked, mesh.Picked.Count);
+        SendIndices(indices, mesh.WideIndices);
         if (mesh.Colors.Count == 0)
             gl.VertexAttrib4(ColorLocation, 1f, 1f, 1f, 1f);
 
         DrawElementsType indexType = mesh.WideIndices ? DrawElementsType.UnsignedInt : DrawElementsType.UnsignedShort;
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.DrawnIndexCount, indexType, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, null);
     }
 
     public void Dispose()
@@ -48,19 +51,23 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
             gl.DisableVertexAttribArray(location);
     }
 
-    void SendIndices(Mesh mesh)
+    void SendIndices(MeshChannel<int> indices, bool areWide)
     {
-        if (!BindIfStale(IndexSlot, mesh.Indices.Version, BufferTargetARB.ElementArrayBuffer))
+        if (!BindIfStale(IndexSlot, indices.Version, BufferTargetARB.ElementArrayBuffer))
             return;
 
-        if (mesh.WideIndices)
+        ReadOnlySpan<int> wide = indices.Items;
+        if (areWide)
         {
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Items, BufferUsageARB.StaticDraw);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, wide, BufferUsageARB.DynamicDraw);
             return;
         }
 
-        ushort[] narrow = Array.ConvertAll(mesh.Indices.Items.ToArray(), index => (ushort)index);
-        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, narrow, BufferUsageARB.StaticDraw);
+        ushort[] narrow = ArrayPool<ushort>.Shared.Rent(wide.Length);
+        for (int i = 0; i < wide.Length; i++)
+            narrow[i] = (ushort)wide[i];
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, narrow.AsSpan(0, wide.Length), BufferUsageARB.DynamicDraw);
+        ArrayPool<ushort>.Shared.Return(narrow);
     }
 
     bool BindIfStale(uint slot, int version, BufferTargetARB target)

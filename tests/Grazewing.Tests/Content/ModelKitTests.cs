@@ -20,9 +20,24 @@ public class ModelKitTests
     {
         Shape shape = aroundTheOrigin[name];
 
-        Assert.All(shape.Corners, corner => Assert.True(Vector3.Dot(corner.Normal, corner.Position) > 0));
+        Assert.All(shape.Corners, corner => Assert.True(Vector3.Dot(corner.Normal + corner.Swell, corner.Position) > 0));
         Assert.All(shape.Indices.Select(index => shape.Corners[index].Position).Chunk(3), corners =>
             Assert.True(Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0]) > 0));
+    }
+
+    [Fact]
+    public void A_model_seen_small_has_fewer_triangles_and_keeps_its_outline()
+    {
+        Shape spike = Shapes.Lathe(12, (0, 0), (0.1f, 0.1f), (0.05f, 1), (0, 2));
+        Mesh fine = new Model(Shapes.Ball(1, sides: 64) + spike).Surface, coarse = fine.Within(0.04f);
+
+        Assert.Same(fine, fine.Within(0.0001f));
+        Assert.InRange(coarse.Indices.Count, 1, fine.Indices.Count / 3);
+        Assert.Equal(2, coarse.Vertices.Items.ToArray().Max(vertex => vertex.Y), 0.04f);
+        Assert.All(coarse.Indices.Items.ToArray().Select(index => coarse.Vertices.Items[index]).Chunk(3), corners =>
+            Assert.True(corners.Any(OnSpike) || (corners[0] + corners[1] + corners[2]).Length() / 3 > 0.96f));
+
+        static bool OnSpike(Vector3 corner) => corner.Length() < 0.99f;
     }
 
     [Fact]

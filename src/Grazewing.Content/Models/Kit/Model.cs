@@ -6,6 +6,12 @@ public sealed class Model
     // Bones swing limbs out of the box that holds them at rest.
     const float PosedReach = 2.5f;
 
+    // From what goes unseen on the player in the finest picture, to what does on a far enemy in the coarsest.
+    const float FinestError = 0.002f, CoarsestError = 0.13f;
+
+    // Once an error of this share of its size goes unseen, a model is too small for its stripes of paint to be told apart.
+    const float BlendingShare = 0.018f;
+
     readonly Skeleton? skeleton;
 
     /// <param name="skeleton">Corners that name no bone go with its first one.</param>
@@ -14,6 +20,7 @@ public sealed class Model
         this.skeleton = skeleton;
         Surface = ToMesh(shape);
         Seams = ToMesh(shape.Glowing());
+        AddCoarserCopies(shape);
     }
 
     public Mesh Surface { get; }
@@ -38,6 +45,22 @@ public sealed class Model
         };
         return target.Holding(holder, new SceneObject("Body").With(visual))
             .With(new Animator { Bones = bones, Motions = motions });
+    }
+
+    /// <summary>The seams are drawn over the surface, so both must grow coarser together.</summary>
+    void AddCoarserCopies(Shape shape)
+    {
+        float blendingError = BlendingShare * 2 * shape.Corners.Max(corner => corner.Position.Length());
+        Lazy<Simplifier> sharp = new(() => new(shape)), blended = new(() => new(shape.Welded()));
+        (Mesh surface, Mesh seams) = (Surface, Seams);
+        for (float error = FinestError; error <= CoarsestError; error *= 2)
+        {
+            Shape coarse = (error < blendingError ? sharp : blended).Value.Within(error);
+            if (coarse.Corners.Count > 0.8f * surface.Vertices.Count)
+                continue;
+            (surface.Coarser, seams.Coarser) = ((ToMesh(coarse), error), (ToMesh(coarse.Glowing()), error));
+            (surface, seams) = (surface.Coarser.Value.Mesh, seams.Coarser.Value.Mesh);
+        }
     }
 
     Mesh ToMesh(Shape shape)

@@ -4,6 +4,7 @@ namespace Grazewing.Content;
 public readonly record struct Paint(Color Color, float Glow = 0);
 
 /// <summary>A vertex of a <see cref="Shape"/>.</summary>
+/// <param name="Normal">Zero on a faceted surface: the shader finds each triangle's own, so corners stay shared.</param>
 /// <param name="Swell">The smooth normal, which faceting leaves alone, so that the contour drawn along it has no gaps.</param>
 public readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector3 Swell, Paint Paint)
 {
@@ -75,9 +76,7 @@ public sealed class Shape
     public Shape Painted(Func<Vector3, Paint> paint) => With(corner => corner with { Paint = paint(corner.Position) });
 
     /// <summary>Shades every triangle flat.</summary>
-    public Shape Faceted() => new(
-        indices.Chunk(3).SelectMany(triangle => triangle.Select(index => corners[index] with { Normal = Facing(triangle) })),
-        Enumerable.Range(0, indices.Length));
+    public Shape Faceted() => With(corner => corner with { Normal = Vector3.Zero });
 
     public Shape Moved(float x, float y, float z) => Moved(new Vector3(x, y, z));
 
@@ -120,9 +119,31 @@ public sealed class Shape
     public Shape WithZUp() => new(Turned(pitch: 90).Scaled(1, -1, 1).corners, indices);
 
     /// <summary>Only the triangles that give light.</summary>
-    public Shape Glowing()
+    public Shape Glowing() => Of(corners, indices.Chunk(3).Where(triangle => triangle.Any(i => corners[i].Paint.Glow > 0)));
+
+    /// <summary>Makes one corner of those that meet on the same bone, so that borders between paints become blends.</summary>
+    internal Shape Welded()
     {
-        int[] kept = [.. indices.Chunk(3).Where(triangle => triangle.Any(i => corners[i].Paint.Glow > 0)).SelectMany(t => t)];
+        var groups = corners.Index().GroupBy(pair => (Vector3.Round(pair.Item.Position * 1e4f) + Vector3.Zero, pair.Item.Bone));
+        List<Corner> welded = [];
+        int[] numbers = new int[corners.Length];
+        foreach ((int Index, Corner Corner)[] group in groups.Select(group => group.ToArray()))
+        {
+            (Vector3 swell, Vector4 color) = (Vector3.Zero, Vector4.Zero);
+            foreach ((int index, Corner corner) in group)
+                (swell, color, numbers[index]) = (swell + corner.Swell, color + corner.Paint.Color, welded.Count);
+            var paint = new Paint((Color)(color / group.Length), group.Average(pair => pair.Corner.Paint.Glow));
+            welded.Add(group[0].Corner with { Swell = swell.Unit(), Paint = paint });
+        }
+
+        IEnumerable<int[]> triangles = indices.Select(index => numbers[index]).Chunk(3);
+        return Of([.. welded], triangles.Where(triangle => triangle.Distinct().Count() == 3));
+    }
+
+    /// <summary>Some triangles, with only the corners that they use.</summary>
+    internal static Shape Of(Corner[] corners, IEnumerable<int[]> triangles)
+    {
+        int[] kept = [.. triangles.SelectMany(triangle => triangle)];
         Dictionary<int, int> renumbered = kept.Distinct().Index().ToDictionary(pair => pair.Item, pair => pair.Index);
         return new Shape(kept.Distinct().Select(index => corners[index]), kept.Select(index => renumbered[index]));
     }
@@ -153,10 +174,4 @@ public sealed class Shape
     Shape With(Func<Corner, Corner> change) => new(corners.Select(change), indices);
 
     IEnumerable<int> Rewound() => Enumerable.Reverse(indices);
-
-    Vector3 Facing(int[] triangle)
-    {
-        Vector3[] points = [.. triangle.Select(index => corners[index].Position)];
-        return Vector3.Cross((points[1] - points[0]).Unit(), (points[2] - points[0]).Unit()).Unit();
-    }
 }

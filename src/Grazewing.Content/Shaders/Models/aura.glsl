@@ -12,7 +12,7 @@ void main()
 {
     mat4 toWorld = modelToWorld();
     vec3 world = (toWorld * vec4(aPosition, 1.0)).xyz;
-    float edge = 1.0 - saturate(dot(normalize(mat3(toWorld) * aNormal), normalize(uCameraPosition - world)));
+    float edge = 1.0 - saturate(dot(normalize(mat3(toWorld) * aSwell), normalize(uCameraPosition - world)));
 
     float peak = max(max(_TintColor.r, _TintColor.g), max(_TintColor.b, RESTING_TINT));
     vec3 hue = _TintColor.rgb / peak;

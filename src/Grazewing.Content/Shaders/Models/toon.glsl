@@ -23,10 +23,10 @@ void main()
 {
     mat4 toWorld = modelToWorld();
     vec3 world = (toWorld * vec4(aPosition, 1.0)).xyz;
-    vNormal = normalize(mat3(toWorld) * aNormal);
-    vToCamera = normalize(uCameraPosition - world);
+    vNormal = mat3(toWorld) * aNormal;
+    vToCamera = uCameraPosition - world;
     vPaint = vec4(aColor.rgb, aGlow);
-    vBulletLight = bulletLightAt(world, vNormal) * _BulletLight;
+    vBulletLight = bulletLightAt(world, normalize(mat3(toWorld) * aSwell)) * _BulletLight;
     gl_Position = uViewProjection * vec4(world, 1.0);
 }
 #else
@@ -36,8 +36,10 @@ const vec3 SKY_COLOR = vec3(0.75, 0.85, 1.0);
 
 void main()
 {
-    vec3 normal = normalize(vNormal);
-    float facing = saturate(dot(normal, vToCamera));
+    vec3 facet = cross(normalize(dFdy(vToCamera)), normalize(dFdx(vToCamera)));
+    vec3 normal = normalize(vNormal == vec3(0.0) ? facet : vNormal);
+    vec3 toCamera = normalize(vToCamera);
+    float facing = saturate(dot(normal, toCamera));
 
     // The key light leans towards the camera's upper left, so that a model against the sun still shows its form.
     vec3 key = normalize(uSun.xyz * 0.7 + uCameraUp * 0.6 - uCameraRight * 0.35 - uCameraForward * 0.55);
@@ -45,7 +47,7 @@ void main()
     float lit = 0.7 * smoothstep(0.12, 0.22, sun) + 0.3 * smoothstep(0.3, 0.9, sun);
     vec3 color = vPaint.rgb * mix(_Shade.rgb * (1.0 + 0.16 * normal.y), vec3(1.0), lit);
 
-    vec3 mirrored = 2.0 * facing * normal - vToCamera;
+    vec3 mirrored = 2.0 * facing * normal - toCamera;
     color += SKY_COLOR * _Mirror * smoothstep(-0.2, 1.0, mirrored.y);
     color += _Gloss * smoothstep(0.9, 0.96, dot(mirrored, key));
     color *= mix(NIGHT_LIGHT, vec3(1.0), saturate(uSun.w));

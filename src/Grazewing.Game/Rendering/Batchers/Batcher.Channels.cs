@@ -91,13 +91,17 @@ public abstract partial class Batcher
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected Span<T> Last<T>(T[]? channel) => Instance(channel, num - 1);
 
-    /// <summary>A new channel that repeats a pattern from end to end, uploaded whole.</summary>
+    /// <summary>A new channel that repeats a pattern from end to end. The mesh gets as much of it as it has vertices.</summary>
     protected T[] Repeated<T>(ReadOnlySpan<T> pattern, MeshChannel<T> target) where T : unmanaged
     {
         var channel = new T[vertices.Length];
-        for (int i = 0; i < channel.Length; i += pattern.Length)
+
+        // Zeros are there already, and memory that is never written is never really taken.
+        bool isBlank = !MemoryMarshal.AsBytes(pattern).ContainsAnyExcept((byte)0);
+        for (int i = 0; i < channel.Length && !isBlank; i += pattern.Length)
             pattern.CopyTo(channel.AsSpan(i));
-        target.Upload(channel);
+        target.Reserve(channel.Length);
+        Upload(channel, target);
         return channel;
     }
 

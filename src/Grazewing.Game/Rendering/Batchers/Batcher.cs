@@ -22,6 +22,8 @@ public abstract partial class Batcher
 
     protected readonly Vector3[] vertices;
 
+    readonly int[] pattern;
+
     /// <summary>The end of the instances that were written by number beyond <see cref="num"/>; 0 while there are none.</summary>
     int reach;
 
@@ -32,16 +34,10 @@ public abstract partial class Batcher
         vertices = new Vector3[maxNum * vertsNum];
         mesh = new Mesh { WideIndices = maxNum >= ushort.MaxValue / vertsNum, Bounds = Boundary.bounds, IndexLimit = 0 };
 
-        // The mesh takes its full room now, so that no later upload allocates.
-        mesh.Vertices.Rewrite(vertices.Length);
-        mesh.Vertices.Upload([]);
-
-        Span<int> indices = mesh.Indices.Rewrite(maxNum * indexNum);
-        for (int instance = 0; instance < maxNum; instance++)
-        {
-            for (int i = 0; i < indexNum; i++)
-                indices[instance * indexNum + i] = instance * vertsNum + pattern[i];
-        }
+        // The mesh takes its full room now, so that no later upload allocates, and fills it only as the batch grows.
+        mesh.Vertices.Reserve(vertices.Length);
+        mesh.Indices.Reserve(maxNum * indexNum);
+        this.pattern = pattern;
     }
 
     /// <summary>Instances built since <see cref="Initialize"/>.</summary>
@@ -67,12 +63,14 @@ public abstract partial class Batcher
         int count = InUse * vertsNum;
         mesh.Vertices.Upload(vertices.AsSpan(0, count));
         mesh.IndexLimit = InUse * indexNum;
+        ExtendIndices(InUse);
         ExtendChannels(count);
     }
 
     /// <summary>Draws a full batch from this instance round to the one before it, so that a ring goes near to far.</summary>
     public void StartDrawingAt(int first)
     {
+        ExtendIndices(maxNum);
         int shift = first * vertsNum - mesh.Indices.Items[0] / vertsNum * vertsNum + vertices.Length;
         foreach (ref int index in mesh.Indices.Rewrite(maxNum * indexNum))
             index = (index + shift) % vertices.Length;
@@ -107,5 +105,11 @@ public abstract partial class Batcher
         }
 
         return Instance(vertices, index);
+    }
+
+    void ExtendIndices(int instances)
+    {
+        for (int instance = mesh.Indices.Count / indexNum; instance < instances; instance++)
+            IndexPatterns.Append(mesh.Indices, pattern, instance * vertsNum);
     }
 }

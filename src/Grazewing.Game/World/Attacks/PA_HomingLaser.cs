@@ -43,6 +43,7 @@ public sealed class PA_HomingLaser : PlayerAttack
         positions = [.. enemies.Select(_ => new Vector3[TRAIL_NUM])];
         bezierPoints = [.. enemies.Select(_ => new Vector3[4])];
         trailBatcher = new TrailBatcher(maxShotNum, PRISM_NUM, TRAIL_NUM);
+        trailBatcher.mesh.Normals.Reserve(maxShotNum * trailBatcher.vertsNum);
         trailBatcher.AddColor();
     }
 

@@ -29,6 +29,7 @@ public sealed partial class BlockManager
         paBL = new BulletLight(100, LightReach, lightMaterial, isPALighted: true);
         eaBL = new BulletLight(100, LightReach, lightMaterial, isPALighted: false);
         litBlocks = new CubeBatcher(256) { material = lightMaterial };
+        litBlocks.mesh.Picker = new BoxFacePicker(litBlocks.maxNum);
         litBlocks.SetUvsA();
         litBlocks.AddFaceSizes();
         litBlocks.RecalculateNormals();

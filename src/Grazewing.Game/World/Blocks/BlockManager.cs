@@ -150,6 +150,7 @@ public sealed partial class BlockManager : Component
     void MakeBatchers()
     {
         cubeBatcher = new CubeBatcher(maxNum) { material = material };
+        cubeBatcher.mesh.Picker = new BoxFacePicker(maxNum);
         cubeBatcher.SetUvsA();
         cubeBatcher.AddFaceSizes();
         cubeBatcher.SetColorsIns();

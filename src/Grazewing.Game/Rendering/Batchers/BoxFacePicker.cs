@@ -1,0 +1,45 @@
+namespace Grazewing.Game.Rendering;
+
+/// <summary>
+/// Picks the faces of a <see cref="CubeBatcher"/> that are in view and turned to the camera. The nearest boxes go first, so
+/// that what they hide is never shaded.
+/// </summary>
+sealed class BoxFacePicker(int maxBoxes) : ITrianglePicker
+{
+    const int BoxVertices = 24;
+
+    static readonly int[] quad = IndexPatterns.Quads(1);
+
+    /// <summary>A box's distance in the upper half and its number in the lower, so that they sort by distance.</summary>
+    readonly int[] boxes = new int[maxBoxes];
+
+    public void Pick(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked)
+    {
+        Vector3 eye = viewpoint.Position;
+        int count = 0;
+        for (int box = 0; box < vertices.Length / BoxVertices; box++)
+        {
+            (Vector3 min, Vector3 max) = Corners(vertices, box);
+            if (viewpoint.Sees((min + max) / 2, halfSize: (max - min) / 2))
+                boxes[count++] = (int)Vector3.Distance(eye, Vector3.ClampNative(eye, min, max)) << 16 | box;
+        }
+
+        boxes.AsSpan(0, count).Sort();
+        foreach (int entry in boxes.AsSpan(0, count))
+        {
+            int box = entry & 0xFFFF;
+            (Vector3 min, Vector3 max) = Corners(vertices, box);
+            ReadOnlySpan<bool> isFacing =
+                [eye.Z > max.Z, eye.Z < min.Z, eye.X > max.X, eye.X < min.X, eye.Y > max.Y, eye.Y < min.Y];
+            for (int face = 0; face < isFacing.Length; face++)
+            {
+                if (isFacing[face] || !viewpoint.HasPerspective)
+                    IndexPatterns.Append(picked, quad, box * BoxVertices + face * 4);
+            }
+        }
+    }
+
+    /// <summary>The first face begins at the highest corner, and the second one's third vertex is the lowest.</summary>
+    static (Vector3 Min, Vector3 Max) Corners(ReadOnlySpan<Vector3> vertices, int box) =>
+        (vertices[box * BoxVertices + 6], vertices[box * BoxVertices]);
+}
