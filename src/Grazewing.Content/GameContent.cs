@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grazewing.Content;
 
 /// <summary>Joins the engine, the rules and everything that they load by path.</summary>
@@ -19,6 +21,18 @@ public static class GameContent
         Scenes.Load(MSceneManager.MANAGER);
     }
 
+    /// <summary>
+    /// Starts making the pictures, models and sounds on other threads, those of the title first. Whatever is asked for before
+    /// it is ready is waited for, all but the sounds.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.WhenAll(
+        Task.Run(() => Prepare(typeof(PlayerModel))),
+        Task.Run(() => Prepare(typeof(WorldPictures))),
+        Task.Run(() => (Typeface.Font, InterfacePictures.Logo)),
+        Task.Run(() => Enumerable.Range(0, StagePictures.Count).Select(StagePictures.For).ToArray()),
+        Task.Run(() => Array.ForEach(EnemyModels.Makers, Prepare)),
+        SoundLibrary.PrepareInBackground());
+
     /// <summary>Makes every scene and asset findable by its path. Nothing is built until it is asked for.</summary>
     public static void Register(bool debug = false)
     {
@@ -36,4 +50,6 @@ public static class GameContent
         SoundLibrary.Register();
         PlayerModel.Register();
     }
+
+    static void Prepare(Type maker) => RuntimeHelpers.RunClassConstructor(maker.TypeHandle);
 }

@@ -7,7 +7,7 @@ return Options.Parse(args, Play);
 
 static int Play(Options options)
 {
-    SoundLibrary.PrepareInBackground();
+    GameContent.PrepareInBackground();
     try
     {
         using var window = GameWindow.Open("Grazewing", options.Width, options.Height, options.Fullscreen, options.Touch);

@@ -7,6 +7,8 @@ namespace Grazewing.Content;
 /// <summary>The select screen's photographs. The playtest tool's <c>postcards</c> verb takes them anew.</summary>
 public static class StagePictures
 {
+    public const int Count = 6;
+
     static readonly ConcurrentDictionary<int, Picture> pictures = [];
 
     /// <param name="stageNumber">0 for the tutorial, then 1 to 5.</param>

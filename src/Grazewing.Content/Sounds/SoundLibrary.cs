@@ -60,16 +60,16 @@ public static class SoundLibrary
     }
 
     /// <summary>Starts making the clips and returns at once. Only a program with speakers need call it.</summary>
-    public static void PrepareInBackground()
+    public static Task PrepareInBackground()
     {
-        Prepare(Effects);
-        Prepare(Music);
+        return Task.WhenAll(Prepare(Effects), Prepare(Music));
 
-        static void Prepare(IReadOnlyList<SoundClip> clips) => new Thread(() =>
+        // Threads of their own, whose working space goes when they end.
+        static Task Prepare(IReadOnlyList<SoundClip> clips) => Task.Factory.StartNew(() =>
         {
+            Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
             foreach (SoundClip clip in clips)
                 clip.Prepare();
-        })
-        { Name = "Synthesiser", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        }, TaskCreationOptions.LongRunning);
     }
 }

@@ -3,7 +3,13 @@ namespace Grazewing.Content;
 /// <summary>The look of each enemy template: its model, bones and motions. The rules draw the core at its origin.</summary>
 public static class EnemyModels
 {
-    static readonly Lazy<SpiderModel> spider = new(SpiderModel.Small), spiderQueen = new(SpiderModel.Queen);
+    /// <summary>The classes that each make a model the first time they are used.</summary>
+    internal static Type[] Makers =>
+    [
+        typeof(NeedleModel), typeof(ParasolModel), typeof(HoopModel), typeof(HydraModel), typeof(SawModel), typeof(MantaModel),
+        typeof(Spiders), typeof(DuelistModel), typeof(OrreryModel), typeof(LaserWheelModel), typeof(CannonEyeModel),
+        typeof(BladeCrownModel), typeof(DarkTwinModel),
+    ];
 
     public static void Register() => Assets.Register("Mat/Toon_E2", ModelMaterials.DarkMetal);
 
@@ -25,8 +31,8 @@ public static class EnemyModels
             "EnemyA5" => HydraModel.Machine.Dress(body, metal, glow),
             "EnemyA7" => SawModel.Machine.Dress(body, metal, glow),
             "EnemyB" => MantaModel.Machine.Dress(body, metal, glow),
-            "EnemyS1" => spider.Value.Dress(body, metal, glow),
-            "EnemySZ" => spiderQueen.Value.Dress(body, metal, glow),
+            "EnemyS1" => Spiders.Small.Dress(body, metal, glow),
+            "EnemySZ" => Spiders.Queen.Dress(body, metal, glow),
             "EnemyY1" => DuelistModel.Dress(body, metal, glow),
             "EnemyZ1" => OrreryModel.Machine.Dress(body, metal, glow),
             "EnemyZ2" => LaserWheelModel.Machine.Dress(body, Assets.Require<Material>("Mat/Toon_E2"), glow),
@@ -35,5 +41,10 @@ public static class EnemyModels
             "EnemyZ5" => DarkTwinModel.Dress(body, metal, glow),
             _ => throw new ArgumentException($"\"{template}\" has no model.", nameof(template)),
         };
+    }
+
+    static class Spiders
+    {
+        public static readonly SpiderModel Small = SpiderModel.Small(), Queen = SpiderModel.Queen();
     }
 }
