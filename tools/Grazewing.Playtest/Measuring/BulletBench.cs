@@ -7,13 +7,9 @@ static class BulletBench
 {
     const int Count = 18_000;
 
-    /// <summary>The two take turns, so that both meet the same machine.</summary>
+    /// <summary>For a boss fight that has just begun. The two take turns, so that both meet the same machine.</summary>
     public static (double Floor, double Bullets) Measure()
     {
-        var session = Session.In(EnemyGenerator.Stage.S1);
-        session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
-        session.Step(10);
-
         var random = new Random(1);
         Vector3 Scatter() => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
         Vector3[] points = [.. Enumerable.Range(0, Count).Select(_ => Player.pPos + Scatter() * 22)];

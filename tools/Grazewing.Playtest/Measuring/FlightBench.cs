@@ -3,11 +3,11 @@ using Grazewing.Platform;
 
 namespace Grazewing.Playtest;
 
-/// <summary>Times the steps and the drawn frames of stages and boss fights, flown by a pilot at Low quality.</summary>
-sealed class FlightBench(GameWindow window)
+/// <summary>Times the steps and the drawn frames of a running stage, flown by the touch pilot.</summary>
+sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
 {
-    const int LowQuality = 2;
-    const int StepsPerFrame = 60;
+    const int StepsPerFrame = 100;
+    const int MostSteps = 300 * 60;
 
     /// <summary>Only a reshuffle draws identifiers, so a change of their state gives one away.</summary>
     static readonly FieldInfo identifiers = typeof(Rng).GetField("identifiers", BindingFlags.Static | BindingFlags.NonPublic)!;
@@ -18,53 +18,52 @@ sealed class FlightBench(GameWindow window)
     /// <summary>The mean over every steady step flown so far.</summary>
     public double SteadyBytesPerStep => (double)steadyBytes / steadySteps;
 
-    /// <summary>The whole camera and bloom chain with nothing in the scene.</summary>
-    public Timings DrawEmpty()
+    public static bool IsRunning => Session.State == GameManager.GAME_STATE.GAME_RUNNING;
+
+    /// <summary>Readies the shaders, as the game does while its title is up.</summary>
+    public void Rehearse()
     {
-        _ = new Studio(Color.Black, lines: ScreenResolution.QUALITY_LOW_HEIGHT);
-        var frames = new Timings();
-        for (int i = 0; i < 200; i++)
-            frames.Time(Draw);
-        return frames;
+        do
+            window.Present(renderer.Draw());
+        while (renderer.RehearseNextShader());
     }
 
-    /// <summary>Flies a Hard stage up to its boss, or the fight with that boss.</summary>
-    public (Timings Steps, Timings Frames) Fly(EnemyGenerator.Stage stage, bool boss, bool isWarmUp = false)
+    /// <summary>Flies up to the boss or, once that has come, the fight with it.</summary>
+    public Flight Fly()
     {
-        var session = Session.In(stage, SelectManager.Level.Hard, touch: true, quality: LowQuality);
-        session.KeepUnhurt();
-        if (boss)
-            session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
-        session.Step(10);
-
-        IPilot pilot = Pilot.Of(PilotKind.Idle);
-        Timings steps = new(), frames = new();
-        for (int i = 0; i < 300 * 60 && GameManager.isBossFight == boss && Session.State == GameManager.GAME_STATE.GAME_RUNNING; i++)
+        IPilot pilot = Pilot.Of(PilotKind.Touch);
+        UiText[] texts = [.. ((string[])["ScoreText", "DrainText", "TimeText"]).Select(name => Scenes.Find(name)!.Get<UiText>())];
+        var flight = new Flight(new(), new(), new());
+        bool isBossFight = GameManager.isBossFight;
+        for (int i = 1; i <= MostSteps && GameManager.isBossFight == isBossFight && IsRunning; i++)
         {
             pilot.Fly();
-            object before = WhatMayAllocate();
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            steps.Time(Runtime.Step);
-            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (!isWarmUp && before.Equals(WhatMayAllocate()))
+            object before = WhatMayAllocate(texts);
+            long bytes = flight.Steps.Time(Runtime.Step);
+            if (before.Equals(WhatMayAllocate(texts)))
                 (steadyBytes, steadySteps) = (steadyBytes + bytes, steadySteps + 1);
 
             session.AfterStep?.Invoke();
             if (i % StepsPerFrame == 0)
-                frames.Time(Draw);
+                flight.Frames.Time(() => Show(renderer.Draw()));
+            else if (i % StepsPerFrame == StepsPerFrame / 2)
+                flight.EmptyFrames.Time(() => Show(empty.Draw()));
         }
 
-        return (steps, frames);
+        pilot.LetGo();
+        return flight;
     }
 
     /// <summary>Changes in a step that spawns an enemy, reshuffles a deck, changes a text or stops running.</summary>
-    static object WhatMayAllocate() =>
-        (EnemyManager.GetGenerateCount(), identifiers.GetValue(null), Scenes.Find("ScoreText")!.Get<UiText>().Text,
-            Scenes.Find("DrainText")!.Get<UiText>().Text, Scenes.Find("TimeText")!.Get<UiText>().Text, Session.State);
+    static object WhatMayAllocate(UiText[] texts) =>
+        (EnemyManager.GetGenerateCount(), identifiers.GetValue(null), texts[0].Text, texts[1].Text, texts[2].Text, Session.State);
 
-    void Draw()
+    void Show(RenderTarget picture)
     {
-        window.Present(renderer.Draw());
+        window.Present(picture);
         window.Device.Finish();
     }
 }
+
+/// <summary>A flight's steps and frames, and the empty frames that were drawn in turns with them.</summary>
+sealed record Flight(Timings Steps, Timings Frames, Timings EmptyFrames);

@@ -5,15 +5,19 @@ namespace Grazewing.Playtest;
 /// <summary>How long something took, over many tries.</summary>
 sealed class Timings
 {
-    readonly List<double> milliseconds = new(100_000);
+    readonly List<double> milliseconds = [];
 
     public double Median => Percentile(50);
 
-    public void Time(Action work)
+    /// <summary>Gives the bytes that the work allocated.</summary>
+    public long Time(Action work)
     {
-        long start = Stopwatch.GetTimestamp();
+        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         work();
-        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        TimeSpan time = Stopwatch.GetElapsedTime(start);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        milliseconds.Add(time.TotalMilliseconds);
+        return bytes;
     }
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);

@@ -8,6 +8,8 @@ namespace Grazewing.Playtest;
 /// <summary>Measures the game's speed, as ratios within one run so that they mean the same on any machine.</summary>
 static class BenchVerb
 {
+    const int LowQuality = 2;
+
     public static Command Command()
     {
         var command = new Command("bench", "Measures steps, frames, allocation and memory");
@@ -15,42 +17,73 @@ static class BenchVerb
         return command;
     }
 
+    /// <summary>One run of the game goes through every stage, as a player's would.</summary>
     static int Measure()
     {
         // The real program holds every clip, so they count towards the peak.
-        foreach (SoundClip clip in SoundLibrary.Effects.Concat(SoundLibrary.Music))
-            clip.Prepare();
-
+        Task content = GameContent.PrepareInBackground();
         using var window = GameWindow.OpenHidden(1280, 720);
-        var flights = new FlightBench(window);
-        (double floor, double bullets) = BulletBench.Measure();
-        flights.Fly(Stage.S5, boss: false, isWarmUp: true);
-        flights.Fly(Stage.S5, boss: true, isWarmUp: true);
-        double empty = flights.DrawEmpty().Median;
+        var empty = new EmptyFrame(window.Device);
+        var session = new Session(new Host { Seed = 1, Kind = HostKind.TouchScreen, Preferences = Session.AllOpen(LowQuality) });
+        var bench = new FlightBench(session, window, empty);
+        bench.Rehearse();
+        content.Wait();
+        session.LeaveTitle();
+        session.KeepUnhurt();
 
-        double worstStep = 0, stageFrame = 0, bossFrame = 0;
+        session.StartStage(Stage.S1);
+        SkipToBoss(session);
+        (double floor, double bullets) = BulletBench.Measure();
+        Leave(session);
+
+        List<Flight> stages = [], bosses = [];
         for (Stage stage = Stage.S1; stage <= Stage.S5; stage++)
         {
-            (Timings stageSteps, Timings stageFrames) = flights.Fly(stage, boss: false);
-            (Timings bossSteps, Timings bossFrames) = flights.Fly(stage, boss: true);
-            worstStep = Math.Max(worstStep, Math.Max(bossSteps.Percentile(99), stage == Stage.S5 ? stageSteps.Percentile(99) : 0));
-            stageFrame = Math.Max(stageFrame, stageFrames.Median);
-            bossFrame = Math.Max(bossFrame, bossFrames.Percentile(95));
-            Console.WriteLine(
-                $"{stage}: step p99 {stageSteps.Percentile(99):F2} ms, frame median {stageFrames.Median:F1} ms; " +
-                $"boss: step p99 {bossSteps.Percentile(99):F2} ms, frame p95 {bossFrames.Percentile(95):F1} ms");
+            session.StartStage(stage, SelectManager.Level.Hard);
+            stages.Add(bench.Fly());
+            SkipToBoss(session);
+            bosses.Add(bench.Fly());
+            Leave(session);
+            Console.WriteLine($"{stage}: {Describe(stages[^1])}; boss: {Describe(bosses[^1])}");
         }
 
         return Report.Print(new
         {
             bulletStepOverFloor = Math.Round(bullets / floor, 2),
-            worstStepOverFloor = Math.Round(worstStep / floor, 2),
-            stageFrameOverEmpty = Math.Round(stageFrame / empty, 2),
-            bossFrameOverEmpty = Math.Round(bossFrame / empty, 2),
-            steadyBytesPerStep = flights.SteadyBytesPerStep,
+            worstStepOverFloor = Math.Round(bosses.Append(stages[^1]).Max(flight => flight.Steps.Percentile(99)) / floor, 2),
+            stageFrameOverEmpty = Math.Round(stages.Max(flight => flight.Frames.Median / flight.EmptyFrames.Median), 2),
+            bossFrameOverEmpty = Math.Round(bosses.Max(flight => flight.Frames.Percentile(95) / flight.EmptyFrames.Median), 2),
+            steadyBytesPerStep = bench.SteadyBytesPerStep,
             peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             floorMilliseconds = Math.Round(floor, 3),
-            emptyFrameMilliseconds = Math.Round(empty, 2),
+            emptyFrameMilliseconds = Math.Round(stages.Concat(bosses).Average(flight => flight.EmptyFrames.Median), 2),
         });
     }
+
+    static void SkipToBoss(Session session)
+    {
+        session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
+        session.StepUntil(() => GameManager.isBossFight, "the boss");
+    }
+
+    /// <summary>Back to the select screen, through the pause or through the result.</summary>
+    static void Leave(Session session)
+    {
+        session.Step(3);
+        if (FlightBench.IsRunning)
+        {
+            session.Tap("Button_Pause");
+            session.Tap("Button_Quit");
+            session.Tap("Button_Yes");
+        }
+
+        session.StepUntil(() => !Session.IsShowing("Stage"), "the stage to end");
+        if (Session.IsShowing("ResultScene"))
+            session.Tap("Button_Start");
+        session.StepUntil(() => Session.IsShowing("SelectScene"), "the select screen");
+    }
+
+    static string Describe(Flight flight) =>
+        $"step p99 {flight.Steps.Percentile(99):F2} ms, frame median {flight.Frames.Median:F1} ms, " +
+        $"p95 {flight.Frames.Percentile(95):F1} ms, empty {flight.EmptyFrames.Median:F1} ms";
 }
