@@ -7,7 +7,7 @@ public sealed class Monkey
     readonly Random random;
     readonly Finger[] fingers;
     readonly List<UiElement> controls = [];
-    readonly Census census = new();
+    readonly Itinerary itinerary = new();
     readonly bool isLucky;
 
     public Monkey(int seed, bool touch)
@@ -24,8 +24,8 @@ public sealed class Monkey
     }
 
     public int Steps { get; private set; }
-    public int StagesEntered => Reached.GetValueOrDefault(Census.AnyStage);
-    public IReadOnlyDictionary<string, int> Reached => census.Arrivals;
+    public int StagesEntered => Reached.GetValueOrDefault(Itinerary.AnyStage);
+    public IReadOnlyDictionary<string, int> Reached => itinerary.Arrivals;
 
     static bool IsInTutorial => EnemyGenerator.GetPreStageNumber() == EnemyGenerator.Stage.TUTORIAL;
 
@@ -42,7 +42,7 @@ public sealed class Monkey
                 StrikeLucky();
 
             session.Step();
-            census.Take();
+            itinerary.Note();
         }
     }
 

@@ -8,14 +8,14 @@ static class GalleryVerb
     /// <summary>Each group's pictures begin with its name; several takers may share a group.</summary>
     static readonly (string Prefix, Action<Album> Take)[] groups =
     [
-        ("screen", ScreenPictures.Take),
-        ("player", PlayerModelPictures.Take),
-        ("enemy-", EnemyPictures.Take),
-        ("boss-", BossPictures.Take),
+        ("screen", ScreenGallery.Take),
+        ("player", PlayerModelGallery.Take),
+        ("enemy-", EnemyGallery.Take),
+        ("boss-", BossGallery.Take),
         ("effect-", EffectGallery.Take),
-        ("attack-", AttackPictures.Take),
+        ("attack-", AttackGallery.Take),
         ("stage-", StageGallery.Take),
-        ("player-play", PlayerPlayPictures.Take),
+        ("player-play", PlayerPlayGallery.Take),
     ];
 
     public static Command Command()

@@ -4,7 +4,7 @@ using Stage = Grazewing.Game.Enemies.EnemyGenerator.Stage;
 namespace Grazewing.Playtest;
 
 /// <summary>Each ordinary enemy in a real stage: close up, close up as it attacks, and as the player then sees it.</summary>
-static class EnemyPictures
+static class EnemyGallery
 {
     static readonly Vector3 ahead = new(0.6f, 0.4f, 1), behind = new(0.4f, 0.22f, -1);
 

@@ -3,7 +3,7 @@ using static Grazewing.Game.Enemies.EnemyGenerator;
 namespace Grazewing.Playtest;
 
 /// <summary>Every screen, dialog and tutorial hint; the main ones also at 4:3, at 21:9 and at Low quality.</summary>
-static class ScreenPictures
+static class ScreenGallery
 {
     static readonly (string Name, int Width, int Quality)[] otherScreens = [("4x3", 960, 0), ("21x9", 1680, 0), ("low", 1280, 2)];
 

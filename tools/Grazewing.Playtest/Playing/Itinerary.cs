@@ -3,7 +3,7 @@ using State = Grazewing.Game.World.GameManager.GAME_STATE;
 namespace Grazewing.Playtest;
 
 /// <summary>Counts how often a session arrives at each part of the game, to show what random play has really tried.</summary>
-sealed class Census
+sealed class Itinerary
 {
     public const string AnyStage = "stage";
 
@@ -14,7 +14,7 @@ sealed class Census
 
     public SortedDictionary<string, int> Arrivals { get; } = new(StringComparer.Ordinal);
 
-    public void Take()
+    public void Note()
     {
         if (Clock.Steps % Interval != 0)
             return;

@@ -3,7 +3,7 @@ using Stage = Grazewing.Game.Enemies.EnemyGenerator.Stage;
 namespace Grazewing.Playtest;
 
 /// <summary>Each boss in its real fight: close up at rest and opened for an attack, then in each of its three phases.</summary>
-static class BossPictures
+static class BossGallery
 {
     /// <summary>The seconds are those after which its attacks have spread, but do not yet hide it.</summary>
     static readonly (string Name, Stage Stage, float Radius, float Distance, float Seconds)[] bosses =

@@ -1,7 +1,7 @@
 namespace Grazewing.Playtest;
 
 /// <summary>The player's figure alone: from all sides, as the game's camera sees her, and in each gesture.</summary>
-public static class PlayerModelPictures
+static class PlayerModelGallery
 {
     const string Prefix = "player-model-";
     const float CloseUp = 21;

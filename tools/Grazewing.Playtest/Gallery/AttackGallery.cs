@@ -3,7 +3,7 @@ using static Grazewing.Game.Enemies.EnemyAttack.TYPE;
 namespace Grazewing.Playtest;
 
 /// <summary>Every attack type at its height, and the densest of them under both skies.</summary>
-static class AttackPictures
+static class AttackGallery
 {
     public static void Take(Album album)
     {

@@ -3,7 +3,7 @@ using static Grazewing.Playtest.PracticeRange;
 namespace Grazewing.Playtest;
 
 /// <summary>The player as the game's own camera shows her, doing all that she can do.</summary>
-static class PlayerPlayPictures
+static class PlayerPlayGallery
 {
     public static void Take(Album album)
     {
