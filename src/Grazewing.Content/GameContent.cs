@@ -12,7 +12,7 @@ public static class GameContent
         Runtime.Start(host);
         Register(debug);
 
-        // Whatever reads a button comes after MyButton: before it, each release would be seen twice and a pause would undo itself.
+        // Whatever reads a button comes after MyButton. Before it, a release is seen twice and a pause undoes itself.
         Schedule.DeclareOrder(
             typeof(MyButton), typeof(TouchManager), typeof(ButtonManager), typeof(TutorialManager), typeof(Fade),
             typeof(GameManager), typeof(EnemyGenerator), typeof(Player), typeof(MyCamera), typeof(HomingTarget),
@@ -38,17 +38,19 @@ public static class GameContent
     {
         Scenes.Register(MSceneManager.STAGE, () => StageScene.Build(debug));
         FrontEndScenes.Register();
-        EffectMaterials.Register();
-        ScreenMaterials.Register();
-        SpareAssets.Register();
-        WorldMaterials.Register();
+
         BulletMaterials.Register();
-        PlayerEffectMaterials.Register();
+        EffectMaterials.Register();
         EnemyMaterials.Register();
+        PlayerEffectMaterials.Register();
+        ScreenMaterials.Register();
+        WorldMaterials.Register();
+
         EnemyModels.Register();
-        EnemyTemplates.Register();
-        SoundLibrary.Register();
         PlayerModel.Register();
+        EnemyTemplates.Register();
+        SpareAssets.Register();
+        SoundLibrary.Register();
     }
 
     static void Prepare(Type maker) => RuntimeHelpers.RunClassConstructor(maker.TypeHandle);

@@ -25,7 +25,7 @@ public static class Tuning
 
     public const float CameraBoxFollowRate = 16;
 
-    /// <summary>The share of its way to the box that the camera makes per second. Slower, and she strays under the buttons.</summary>
+    /// <summary>The share of its way to the box that the camera makes a second. Slower, and she strays under buttons.</summary>
     public const float CameraFollowRate = 13;
 
     /// <summary>

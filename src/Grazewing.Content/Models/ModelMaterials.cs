@@ -3,9 +3,6 @@ namespace Grazewing.Content;
 /// <summary>What models are made of. Each serves rigid and skinned meshes alike, in the colours of their paint.</summary>
 public static class ModelMaterials
 {
-    /// <summary>The layer that the bloom's camera sees.</summary>
-    public const int GlowLayer = 9;
-
     /// <summary>Soft blue shadows and a dark contour, which holds a white figure together against a pale sky.</summary>
     public static Material Porcelain() => new(Toon, RenderState.Solid, RenderState.Solid with { Cull = Cull.Front })
     {
@@ -40,7 +37,7 @@ public static class ModelMaterials
         ["_BulletLight"] = 0.2f,
     };
 
-    /// <summary>For a model's seams on <see cref="GlowLayer"/>.</summary>
+    /// <summary>For a model's seams on <see cref="GameManager.LAYER_BLOOM"/>.</summary>
     public static Material Glow(float strength = 1) =>
         new(ShaderLibrary.Load("Models/glow.glsl"), RenderState.Glow with { Cull = Cull.Back }) { ["_Strength"] = strength };
 

@@ -14,8 +14,10 @@ static class SpareAssets
     {
         Assets.Register("Prefabs/Wall", () => new Template(() =>
             new SceneObject("Wall").With(new MeshVisual { Mesh = cube.Value.Surface, Material = ModelMaterials.Porcelain() })));
-        Assets.Register("Mat/Blur", () => new Material(ShaderLibrary.Load("Screen/blur.glsl"), RenderState.Replace, RenderState.Replace));
-        Assets.Register("Mat/Depth", () => new Material(ShaderLibrary.Load("Screen/depth.glsl"), RenderState.Replace) { ["_WhiteDistance"] = 50 });
+        Assets.Register("Mat/Blur", () =>
+            new Material(ShaderLibrary.Load("Screen/blur.glsl"), RenderState.Replace, RenderState.Replace));
+        Assets.Register("Mat/Depth", () =>
+            new Material(ShaderLibrary.Load("Screen/depth.glsl"), RenderState.Replace) { ["_WhiteDistance"] = 50 });
         Assets.Register("Compute/Squares", () => ShaderLibrary.Load("Compute/squares.glsl"));
     }
 }

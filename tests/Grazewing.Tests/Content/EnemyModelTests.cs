@@ -65,6 +65,6 @@ public class EnemyModelTests
             studio.Step();
         }
 
-        Assert.InRange(Vector3.Distance(boss.Child("Armature/eye").Forward, new Vector3(0.6f, 0, -0.8f)), 0, 0.01f);
+        Near(new Vector3(0.6f, 0, -0.8f), boss.Child("Armature/eye").Forward, within: 0.01f);
     }
 }

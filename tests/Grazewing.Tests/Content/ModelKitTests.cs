@@ -53,7 +53,7 @@ public class ModelKitTests
         var posed = new Mesh();
         made.Child("Body").Get<SkinnedVisual>().Bake(posed);
 
-        Assert.InRange(Vector3.Distance(new Vector3(2, 0, 1), posed.Vertices.Items[0]), 0, 0.02f);
-        Assert.InRange(Vector3.Distance(new Vector3(-2, 0, 1), posed.Vertices.Items[^1]), 0, 0.02f);
+        Near(new Vector3(2, 0, 1), posed.Vertices.Items[0], within: 0.02f);
+        Near(new Vector3(-2, 0, 1), posed.Vertices.Items[^1], within: 0.02f);
     }
 }

@@ -35,7 +35,7 @@ public class PlayerModelTests
         {
             Vector3 before = claw.Position;
             studio.Step();
-            Assert.InRange(Vector3.Distance(before, claw.Position), 0, 0.004f);
+            Near(before, claw.Position, within: 0.004f);
             narrowest = Math.Min(narrowest, eyes.LocalScale.Y);
         }
 
@@ -65,7 +65,7 @@ public class PlayerModelTests
 
         Assert.True(baked.Vertices.Count >= 4096);
         Assert.All(baked.Vertices.Items.ToArray(), at =>
-            Assert.InRange(Vector3.Distance(new Vector3(at.X, at.Z, at.Y), Vector3.Transform(at, body.ToWorld)), 0, 1e-4f));
+            Near(new Vector3(at.X, at.Z, at.Y), Vector3.Transform(at, body.ToWorld)));
     }
 
     SceneObject Claw(string side) => figure.Child($"{Chest}shoulder.{side}/arm1.{side}/arm2.{side}/hand.{side}/c.000.{side}");

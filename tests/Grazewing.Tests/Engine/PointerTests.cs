@@ -17,8 +17,9 @@ public class PointerTests
             Released = () => heard.Add("release"),
             Clicked = () => heard.Add("click"),
         };
-        BareScene.Load(new SceneObject("Canvas").With(new Canvas { ImageMaterial = null!, TextMaterial = null! }).Holding(
-            new SceneObject("Button") { LocalPosition = new(onButton, 0) }.With(new UiImage { Size = new(50), CatchesPointer = true }, button)));
+        SceneObject face = new SceneObject("Button") { LocalPosition = new(onButton, 0) }
+            .With(new UiImage { Size = new(50), CatchesPointer = true }, button);
+        BareScene.Load(new SceneObject("Canvas").With(new Canvas { ImageMaterial = null!, TextMaterial = null! }).Holding(face));
     }
 
     [Theory]
@@ -26,8 +27,11 @@ public class PointerTests
     [InlineData(0, "enter press|release click exit|enter press|release click exit")]
     public void Two_clicks_that_arrive_together_take_a_step_for_each_press_and_release(int pointer, string expected)
     {
-        foreach (PointerAction action in new[] { PointerAction.Press, PointerAction.Release, PointerAction.Press, PointerAction.Release })
-            Pointers.Send(pointer, action, onButton);
+        for (int click = 0; click < 2; click++)
+        {
+            Pointers.Send(pointer, PointerAction.Press, onButton);
+            Pointers.Send(pointer, PointerAction.Release, onButton);
+        }
 
         Assert.Equal(expected, string.Join('|', Step(), Step(), Step(), Step()));
     }

@@ -37,7 +37,10 @@ public class SceneTests
         BareScene.Step();
 
         Assert.Equal(
-            ["first frame", "new create", "new enable", "spawned", "new start", "rest frame", "new frame", "first late", "rest late", "new late"],
+            [
+                "first frame", "new create", "new enable", "spawned", "new start", "rest frame", "new frame",
+                "first late", "rest late", "new late",
+            ],
             heard);
     }
 
@@ -67,20 +70,22 @@ public class SceneTests
         Assert.Equal(new Vector3(0, 0, 2), child.Position);
 
         parent.LocalAngles = new Vector3(0, 90, 0);
-        Assert.True(Vector3.Distance(new Vector3(2, 0, 0), child.Position) < 1e-5f);
+        Near(new Vector3(2, 0, 0), child.Position, within: 1e-5f);
 
         child.LocalAngles = new Vector3(-20, 200, 30);
-        Assert.True(Vector3.Distance(new Vector3(340, 200, 30), child.LocalAngles) < 1e-3f);
+        Near(new Vector3(340, 200, 30), child.LocalAngles, within: 1e-3f);
 
         child.Rotation = Rotations.Looking(new Vector3(0, 1, 1), Vector3.UnitY);
-        Assert.True(Vector3.Distance(new Vector3(0, 1, 1).Unit(), child.Forward) < 1e-5f);
-        Assert.True(Vector3.Distance(Vector3.UnitX, child.Right) < 1e-5f);
+        Near(new Vector3(0, 1, 1).Unit(), child.Forward, within: 1e-5f);
+        Near(Vector3.UnitX, child.Right, within: 1e-5f);
     }
 
     [Fact]
     public void A_capsule_reports_each_active_sphere_along_its_length_once_a_step()
     {
-        static SceneObject Ball(string name, Vector3 at) => new SceneObject(name) { LocalPosition = at }.With(new SphereTrigger { Radius = 1 });
+        static SceneObject Ball(string name, Vector3 at) =>
+            new SceneObject(name) { LocalPosition = at }.With(new SphereTrigger { Radius = 1 });
+
         var capsule = new SceneObject("capsule") { LocalScale = new(1, 10, 1), Up = Vector3.UnitZ };
         SceneObject tip = Ball("tip", new(0, 0, 10.9f)), hidden = Ball("hidden", Vector3.Zero);
         hidden.IsActive = false;
@@ -106,7 +111,11 @@ public class SceneTests
         var animator = new Animator
         {
             Bones = [bone],
-            Motions = [new("rest", 1, (_, _) => { }), new("step", 2, (pose, _) => pose[0].Position = new(4, 0, 0)) { Next = "rest" }],
+            Motions =
+            [
+                new("rest", 1, (_, _) => { }),
+                new("step", 2, (pose, _) => pose[0].Position = new(4, 0, 0)) { Next = "rest" },
+            ],
         };
         BareScene.Load(new SceneObject("figure") { LocalPosition = new(9, 9, 9) }.With(animator, skin).Holding(bone));
 
@@ -122,23 +131,6 @@ public class SceneTests
             skin.Bake(baked);
             return baked.Vertices.Items[0].X;
         }
-    }
-
-    [Fact]
-    public void Neighbouring_seeds_give_unrelated_draws_and_reseeding_leaves_the_identifiers_alone()
-    {
-        int[] tenths = new int[10];
-        var identifiers = new HashSet<UInt128>();
-        for (int seed = 0; seed < 1000; seed++)
-        {
-            Rng.Seed(seed);
-            tenths[Rng.Integer(0, 10)]++;
-            Rng.Seed(0);
-            identifiers.Add(Rng.NextIdentifier());
-        }
-
-        Assert.All(tenths, count => Assert.InRange(count, 70, 130));
-        Assert.Equal(1000, identifiers.Count);
     }
 
     class Probe(List<string> heard) : Component

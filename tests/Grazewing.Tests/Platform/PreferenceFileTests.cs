@@ -35,7 +35,8 @@ public sealed class PreferenceFileTests : IDisposable
 
         Save(3);
         Assert.Equal(3, new PreferenceFile(FilePath).Read()["BEST"]);
-        Assert.Equal([damage, "damaged again"], folder.GetFiles("*.damaged-*").OrderBy(file => file.Name).Select(file => File.ReadAllText(file.FullName)));
+        IEnumerable<string> setAside = Directory.GetFiles(folder.FullName, "*.damaged-*").Order();
+        Assert.Equal([damage, "damaged again"], setAside.Select(File.ReadAllText));
     }
 
     [Fact]

@@ -8,10 +8,9 @@ static class Arena
     /// <summary>A stage with its script stopped and nobody in it.</summary>
     public static Session Empty(Stage stage = Stage.S1)
     {
-        Session session = Session.In(stage);
+        var session = Session.In(stage);
         session.KeepUnhurt();
-        Spawner.Enabled = false;
-        EnemyManager.DeleteEnemy();
+        Session.StopSpawning();
         Player.playerScript.Enabled = false;
         session.Step(3);
         return session;
@@ -19,27 +18,32 @@ static class Arena
 
     public static (Session Session, Enemy_Z1 Boss) AtBoss(Stage stage, SelectManager.Level level = SelectManager.Level.Normal)
     {
-        Session session = Session.In(stage, level);
+        var session = Session.In(stage, level);
         session.KeepUnhurt();
-        session.SkipTo(GetBossGenerateDist() + 20);
+        Enemy_Z1 boss = session.SkipToBoss();
         session.Step();
-        var boss = (Enemy_Z1)Assert.Single(EnemyManager.enemies);
         Player.playerScript.Enabled = false;
         Player.pPos = boss.pos - Vector3.UnitZ * 25;
         session.Step();
         return (session, boss);
     }
 
-    public static EnemyGenerator Spawner => Scenes.Find("Enemies")!.Get<EnemyGenerator>();
-
-    public static Enemy Place(Enemy.TYPE type, float ahead, bool moves = false)
-    {
-        point = Player.pPos + Vector3.UnitZ * ahead;
-        return Generate(type, moves);
-    }
+    public static Enemy Place(Enemy.TYPE type, float ahead, bool moves = false) =>
+        Session.Spawn(type, Vector3.UnitZ * ahead, moves);
 
     public static void Hit(this Enemy enemy, int damage, PlayerAttack.TYPE by = PlayerAttack.TYPE.SHOTA) =>
         enemy.Damage(by, enemy.pos, Vector3.Zero, 0, damage);
+
+    /// <summary>Hits the player until she dies, and waits for the offer to continue. It ends her being kept unhurt.</summary>
+    public static void DieAtBoss(this Session session)
+    {
+        Player.playerScript.Enabled = true;
+        Player.playerScript.gaugeLife.SetPreRate(0.01f);
+        session.AfterStep = PracticeRange.HitPlayer;
+        session.StepUntil(() => Session.State == GameManager.GAME_STATE.GAME_OVER, "her death");
+        session.AfterStep = null;
+        session.StepUntil(() => Scenes.Find("Button_Continue") is not null, "the offer to continue");
+    }
 
     /// <summary>The enemy's next attacks, each cut short as soon as it is chosen.</summary>
     public static List<EnemyAttack.TYPE> NextAttacks(this Session session, Enemy enemy, int count)

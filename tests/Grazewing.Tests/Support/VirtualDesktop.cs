@@ -16,10 +16,8 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName])
-        {
-            RedirectStandardOutput = true,
-        })!;
+        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         display = ":" + server.StandardOutput.ReadLine();
     }
 
@@ -39,11 +37,19 @@ sealed class VirtualDesktop : IDisposable
     /// <summary>The server keeps its screen in a file: a header, a colour map, then blue, green, red and a spare byte.</summary>
     public Photo Look()
     {
+        const int colourCountAt = 76, bytesPerColour = 12;
+
         byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        int headerBytes = BinaryPrimitives.ReadInt32BigEndian(dump);
+        int colours = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(colourCountAt));
+        int start = headerBytes + colours * bytesPerColour;
         var photo = new Photo(Width, Height);
         for (int i = 0; i < Width * Height; i++)
-            photo[i % Width, i / Width] = new Vector3(dump[start + 4 * i + 2], dump[start + 4 * i + 1], dump[start + 4 * i]) / 255;
+        {
+            int at = start + 4 * i;
+            photo[i % Width, i / Width] = new Vector3(dump[at + 2], dump[at + 1], dump[at]) / 255;
+        }
+
         return photo;
     }
 
@@ -53,6 +59,8 @@ sealed class VirtualDesktop : IDisposable
         const long clientMessage = 33;
         long window = long.Parse(Xdotool("search", "--name", "^Grazewing$"));
         nint connection = XOpenDisplay(display);
+
+        // The fields of a client message: 0 its type, 4 the window, 5 its subject, 6 the bits per datum, 7 the first datum.
         long[] message = new long[24];
         (message[0], message[4], message[6]) = (clientMessage, window, 32);
         (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));

@@ -20,7 +20,7 @@ public class PilotTests
             Assert.Equal((stage, Playthrough.Cleared), (EnemyGenerator.GetPreStageNumber(), result.Outcome));
             if (stage != Stage.TUTORIAL)
                 session.Tap("Button_Start");
-            session.StepUntil(() => Session.IsShowing("SelectScene"), "the select screen");
+            session.WaitForScreen(MSceneManager.SELECT);
         }
 
         session.Wait(3);

@@ -63,7 +63,8 @@ public class RealWindowTests
             start.Environment.Remove(variable);
 
         using Process game = Process.Start(start)!;
-        string said = string.Concat(await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync()));
+        string[] streams = await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        string said = string.Concat(streams);
         await game.WaitForExitAsync();
 
         Assert.NotEqual(0, game.ExitCode);
@@ -75,7 +76,8 @@ public class RealWindowTests
     static float[] Detail(Photo photo, string control)
     {
         UiElement element = Scenes.Find(control)!.Get<UiElement>();
-        Vector2 middle = element.Center * (photo.Height / Canvas.Height), reach = (element.Max - element.Min) * (0.35f * photo.Height / Canvas.Height);
+        Vector2 middle = element.Center * (photo.Height / Canvas.Height);
+        Vector2 reach = (element.Max - element.Min) * (0.35f * photo.Height / Canvas.Height);
         return
         [
             .. from y in Enumerable.Range(photo.Height - (int)(middle.Y + reach.Y), (int)(2 * reach.Y))
@@ -85,7 +87,8 @@ public class RealWindowTests
     }
 
     /// <summary>1 for the same picture; less for another, and for the same one while it is still fading in.</summary>
-    static float Likeness(float[] a, float[] b) => a.Zip(b, (x, y) => x * y).Sum() / Math.Max(a.Sum(x => x * x), b.Sum(y => y * y));
+    static float Likeness(float[] a, float[] b) =>
+        a.Zip(b, (x, y) => x * y).Sum() / Math.Max(a.Sum(x => x * x), b.Sum(y => y * y));
 
     sealed class LinuxFactAttribute : FactAttribute
     {

@@ -26,7 +26,7 @@ static class AttackGallery
         if (!album.Wants(name))
             return;
 
-        Scenes.Named("Stage")!.FindRoot("Canvas")!.Get<Canvas>().Enabled = false;
+        Session.StageCanvas.Enabled = false;
         MyCamera camera = Camera.Main!.Object.Get<MyCamera>();
         camera.Enabled = !IsSeenFromAside(type);
         range.Begin(type);

@@ -26,11 +26,11 @@ static class BossGallery
 
             var session = Session.In(stage);
             session.KeepUnhurt();
-            Enemy boss = Encounter.Boss(session);
+            Enemy_Z1 boss = Encounter.Boss(session);
             var encounter = new Encounter(album, session, boss, gap: new Vector3(-0.2f, -0.15f, -1) * distance);
 
             // An open shield leaves the third boss in plain sight.
-            ((Enemy_Z1)boss).spWall?.SetWallSlide(11);
+            boss.spWall?.SetWallSlide(11);
             session.Wait(10);
             encounter.TakeCloseUp($"boss-{name}-rest", new Vector3(-0.4f, 0.15f, -1), radius);
 

@@ -30,7 +30,7 @@ static class EnemyGallery
                 continue;
 
             var session = Session.In(stage);
-            Enemy enemy = type is ENEMY_S1 or ENEMY_SZ ? FlyTo(session, type) : Place(type, new Vector3(0, 0, 12));
+            Enemy enemy = type is ENEMY_S1 or ENEMY_SZ ? FlyTo(session, type) : Session.Spawn(type, new Vector3(0, 0, 12));
             var encounter = new Encounter(album, session, enemy, gap: new Vector3(-2.5f, -0.3f, -7 - 2 * radius));
             session.Wait(2.6f);
             encounter.TakeCloseUp(prefix + "close", from, radius);
@@ -53,7 +53,7 @@ static class EnemyGallery
             return;
 
         var session = Session.In(Stage.S1);
-        Enemy enemy = Place(ENEMY_Y1, new Vector3(0, 0, 25));
+        Enemy enemy = Session.Spawn(ENEMY_Y1, new Vector3(0, 0, 25));
         var encounter = new Encounter(album, session, enemy, gap: new Vector3(0, 0, -18));
         enemy.SetIsMoved(true);
         enemy.SetIsAtk(true);
@@ -79,15 +79,9 @@ static class EnemyGallery
         var session = Session.In(stage);
         session.Wait(2);
         foreach ((int i, Enemy.TYPE type) in subjects.Select(subject => subject.Type).Except([ENEMY_S1, ENEMY_SZ]).Index())
-            Place(type, new Vector3(3.5f * (i - 3), 3, 22));
+            Session.Spawn(type, new Vector3(3.5f * (i - 3), 3, 22));
         session.Step(10);
         album.Take(name);
-    }
-
-    static Enemy Place(Enemy.TYPE type, Vector3 fromPlayer)
-    {
-        EnemyGenerator.point = Player.pPos + fromPlayer;
-        return EnemyGenerator.Generate(type, isMoved: false);
     }
 
     /// <summary>A spider needs its block, so it is sought where the stage has it.</summary>

@@ -13,9 +13,6 @@ static class PlayerModelGallery
 
     public static void Take(Album album)
     {
-        if (!album.Wants(Prefix))
-            return;
-
         foreach ((string stance, string state) in new[] { ("hover", "idle_flyA"), ("fly", "flyA") })
         {
             foreach ((string view, Vector3 from) in views)

@@ -157,7 +157,7 @@ static class ScreenGallery
     {
         (Score.score, Score.drainNum, Score.time) = (1430, 214, 391);
         GameManager.SetGameState(GameManager.GAME_STATE.GAME_CLEAR, MSceneManager.RESULT);
-        session.StepUntil(() => Session.IsShowing(MSceneManager.RESULT), "the result screen");
+        session.WaitForScreen(MSceneManager.RESULT);
     }
 
     static void TakeSettled(Session session, Album album, string name)

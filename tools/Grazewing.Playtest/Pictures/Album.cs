@@ -9,7 +9,8 @@ public sealed class Album(DirectoryInfo folder, string only = "")
     public IReadOnlyList<string> Files => files;
 
     /// <summary>Whether any picture that begins so is asked for; a taker can skip the work of the others.</summary>
-    public bool Wants(string prefix) => prefix.StartsWith(only, StringComparison.Ordinal) || only.StartsWith(prefix, StringComparison.Ordinal);
+    public bool Wants(string prefix) =>
+        prefix.StartsWith(only, StringComparison.Ordinal) || only.StartsWith(prefix, StringComparison.Ordinal);
 
     /// <summary>Saves the picture of the engine's last step.</summary>
     public void Take(string name)
@@ -21,7 +22,7 @@ public sealed class Album(DirectoryInfo folder, string only = "")
         thumbnails.Add((name, photo.Within(ContactSheet.LargestWidth, ContactSheet.LargestWidth)));
     }
 
-    /// <summary>Each group's pictures side by side, row by row in the order taken: "sheet-group", "sheet-group-2" and so on.</summary>
+    /// <summary>Each group's pictures in the order taken: "sheet-group", "sheet-group-2" and so on.</summary>
     public void SaveContactSheets()
     {
         foreach (var group in thumbnails.GroupBy(entry => entry.Name.Split('-')[0]))

@@ -10,6 +10,7 @@ public interface IPilot
     void LetGo();
 }
 
+/// <summary>Idle lets go of everything; the mouse has one pointer, touch has two.</summary>
 public enum PilotKind
 {
     Idle,

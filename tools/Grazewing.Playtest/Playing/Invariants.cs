@@ -5,7 +5,7 @@ namespace Grazewing.Playtest;
 /// <summary>What must hold after every step of a session.</summary>
 public sealed class Invariants
 {
-    /// <summary>Walking every slot of every pool costs more than a step does. A wrong count stays wrong, so it is still caught.</summary>
+    /// <summary>Walking every pool costs more than a step does. A wrong count stays wrong, so it is still caught.</summary>
     const int PoolCheckInterval = 20;
 
     /// <summary>The longest timed state, a continue, takes 6.5 s.</summary>
@@ -29,7 +29,7 @@ public sealed class Invariants
 
     void Check()
     {
-        bool isInStage = Session.IsShowing("Stage");
+        bool isInStage = Session.IsShowing(MSceneManager.STAGE);
         bool hasStageEnded = wasInStage && state == State.GAME_END && Session.State != State.GAME_END;
         bool isPlayersMove = Session.State is State.GAME_RUNNING or State.GAME_PAUSE || ButtonManager.myButton_Quit.IsRunning
             || ButtonManager.myButton_Yes.IsRunning;
@@ -47,7 +47,8 @@ public sealed class Invariants
 
         Require(Player.pPos.IsFinite() && MyCamera.camPos.IsFinite(), "the player's or the camera's position is not finite");
         Require(EnemyManager.enemies.TrueForAll(enemy => enemy.pos.IsFinite()), "an enemy's position is not finite");
-        Require(EnemyManager.aliveCount == EnemyManager.enemies.Count - EnemyManager.enemiesRemove.Count, "aliveCount is off the live list");
+        int listed = EnemyManager.enemies.Count - EnemyManager.enemiesRemove.Count;
+        Require(EnemyManager.aliveCount == listed, "aliveCount is off the live list");
         if (Clock.Steps % PoolCheckInterval == 0)
             CheckPools();
     }
@@ -79,7 +80,7 @@ public sealed class Invariants
     void CheckNothingIsLeft()
     {
         Require(LiveBullets + GameManager.eaTime.num == 0, "bullets outlive their stage");
-        Require(PlayerAttackManager.playerAttacks.Sum(pool => pool.GetShotNum()) == 0, "the player's attacks outlive their stage");
+        Require(PlayerAttackManager.playerAttacks.Sum(pool => pool.GetShotNum()) == 0, "her attacks outlive their stage");
         Require(EffectPools.Sum(pool => pool.num) == 0, "effects outlive their stage");
         Require(!lastEnemies.Any(enemy => enemy.Exists()), "an enemy outlives its stage");
     }
@@ -93,4 +94,5 @@ public sealed class Invariants
     static BrokenInvariantException Broken(string what) => new($"At step {Clock.Steps}, {what}.");
 }
 
+/// <summary>The game has got into a state that its rules never allow.</summary>
 public sealed class BrokenInvariantException(string message) : Exception(message);

@@ -19,7 +19,8 @@ sealed class Itinerary
         if (Clock.Steps % Interval != 0)
             return;
 
-        HashSet<string> now = [.. Session.IsShowing("Stage") ? InStage() : InMenus(), $"quality{ScreenResolution.toggleQualityNumber}"];
+        IEnumerable<string> places = Session.IsShowing(MSceneManager.STAGE) ? InStage() : InMenus();
+        HashSet<string> now = [.. places, $"quality{ScreenResolution.toggleQualityNumber}"];
         foreach (string place in now.Except(before))
             Arrivals[place] = Arrivals.GetValueOrDefault(place) + 1;
         before = now;
@@ -46,7 +47,7 @@ sealed class Itinerary
 
     static IEnumerable<string> InMenus()
     {
-        if (Session.IsShowing("ResultScene"))
+        if (Session.IsShowing(MSceneManager.RESULT))
             yield return "result";
         if (Scenes.Find("Button_Quality") is not null)
             yield return "settings";

@@ -3,6 +3,11 @@ namespace Grazewing.Playtest;
 /// <summary>Random taps, drags and holds from the title on, with every stage open.</summary>
 public sealed class Monkey
 {
+    const int StepsPerMinute = 3600;
+
+    /// <summary>On average.</summary>
+    const int StepsBetweenLostFocus = 20_000, StepsBetweenLuckyStrikes = 1200;
+
     readonly Session session;
     readonly Random random;
     readonly Finger[] fingers;
@@ -13,9 +18,7 @@ public sealed class Monkey
     public Monkey(int seed, bool touch)
     {
         random = new Random(seed);
-        session = new Session(
-            new Host { Seed = seed, Kind = touch ? HostKind.TouchScreen : HostKind.Linux, Preferences = Session.AllOpen() },
-            debug: seed % 4 == 3);
+        session = new Session(Session.OpenHost(seed, touch), debug: seed % 4 == 3);
         Invariants.Watch(session);
         isLucky = seed % 2 == 0;
 
@@ -27,18 +30,16 @@ public sealed class Monkey
     public int StagesEntered => Reached.GetValueOrDefault(Itinerary.AnyStage);
     public IReadOnlyDictionary<string, int> Reached => itinerary.Arrivals;
 
-    static bool IsInTutorial => EnemyGenerator.GetPreStageNumber() == EnemyGenerator.Stage.TUTORIAL;
-
     public void Play(float minutes)
     {
-        for (int end = Steps + (int)(minutes * 3600); Steps < end; Steps++)
+        for (int end = Steps + (int)(minutes * StepsPerMinute); Steps < end; Steps++)
         {
             foreach (Finger finger in fingers)
                 Move(finger);
-            if (random.Next(20_000) == 0)
+            if (random.Next(StepsBetweenLostFocus) == 0)
                 Pointers.ReleaseAll();
 
-            if (isLucky && random.Next(1200) == 0)
+            if (isLucky && random.Next(StepsBetweenLuckyStrikes) == 0)
                 StrikeLucky();
 
             session.Step();
@@ -55,7 +56,7 @@ public sealed class Monkey
         for (int tries = 0; tries < 60; tries++)
         {
             session.Wait(0.5f);
-            if (Session.IsShowing("Stage") && Session.State == GameManager.GAME_STATE.GAME_RUNNING)
+            if (Session.IsInPlay)
                 return;
             if (ways.FirstOrDefault(control => Scenes.Find(control) is not null) is { } way)
                 session.Tap(way);
@@ -67,12 +68,12 @@ public sealed class Monkey
     /// <summary>Chance alone never beats a boss, so the clear, the result and the ending would go untried.</summary>
     void StrikeLucky()
     {
-        if (!Session.IsShowing("Stage") || Session.State != GameManager.GAME_STATE.GAME_RUNNING)
+        if (!Session.IsInPlay)
             return;
 
         if (GameManager.isBossFight && EnemyManager.enemies is [var boss, ..])
             boss.Damage(PlayerAttack.TYPE.SHOTA, boss.pos, Vector3.Zero, 0, random.Next(100, 900));
-        else if (!IsInTutorial && random.Next(2) == 0)
+        else if (!Session.IsTutorial && random.Next(2) == 0)
             Player.playerT.Position = Player.playerT.Position with { Z = EnemyGenerator.GetBossGenerateDist() };
     }
 
@@ -86,7 +87,12 @@ public sealed class Monkey
         }
 
         finger.IsDown = !finger.IsDown;
-        finger.StepsLeft = random.Next(3) switch { 0 => random.Next(1, 4), 1 => random.Next(4, 20), _ => random.Next(20, finger.IsDown ? 240 : 60) };
+        finger.StepsLeft = random.Next(3) switch
+        {
+            0 => random.Next(1, 4),
+            1 => random.Next(4, 20),
+            _ => random.Next(20, finger.IsDown ? 240 : 60),
+        };
         if (finger.IsDown)
         {
             finger.Place = ChoosePlace();
@@ -103,7 +109,7 @@ public sealed class Monkey
             GatherControls(root);
 
         // Pausing as often as anything else would leave no time for play. But it is the only way out of the tutorial.
-        int pauseRarity = IsInTutorial ? 5 : 25;
+        int pauseRarity = Session.IsTutorial ? 5 : 25;
         if (Session.State == GameManager.GAME_STATE.GAME_RUNNING && random.Next(pauseRarity) != 0)
             controls.RemoveAll(control => control.Object.Name is "Button_Pause" or "Button_Debug");
 

@@ -4,12 +4,14 @@ namespace Grazewing.Playtest;
 
 /// <summary>How a stage went. Total and stars are 0 unless a result was shown.</summary>
 public sealed record PlayResult(
-    string Outcome, float Seconds, float Z, int Score, int Drains, int Total, int Stars, int Hits, int Continues, int PeakBullets, string Hash);
+    string Outcome, float Seconds, float Z, int Score, int Drains, int Total, int Stars,
+    int Hits, int Continues, int PeakBullets, string Hash);
 
 /// <summary>One stage flown by a pilot, from its first running step to the screen after it.</summary>
 public sealed class Playthrough(Session session, IPilot pilot)
 {
     public const string Cleared = "cleared", Died = "died", Timeout = "timeout";
+    public const float DefaultLimitSeconds = 1500;
 
     const int MaxContinues = 5;
 
@@ -18,7 +20,7 @@ public sealed class Playthrough(Session session, IPilot pilot)
     int hits, continues, peakBullets;
     float life;
 
-    public float LimitSeconds { get; init; } = 1500;
+    public float LimitSeconds { get; init; } = DefaultLimitSeconds;
 
     /// <summary>Refills the life gauge after every step, for testing the flow alone.</summary>
     public bool IsUnhurt { get; init; }
@@ -35,12 +37,13 @@ public sealed class Playthrough(Session session, IPilot pilot)
 
         pilot.LetGo();
         if (outcome != Timeout)
-            session.StepUntil(() => !Session.IsShowing("Stage"), "the stage to end");
+            session.StepUntil(() => !Session.IsShowing(MSceneManager.STAGE), "the stage to end");
         session.AfterStep -= Observe;
 
-        (int total, int stars) = Session.IsShowing("ResultScene") ? ReadResultScreen() : default;
+        (int total, int stars) = Session.IsShowing(MSceneManager.RESULT) ? ReadResultScreen() : default;
         return new PlayResult(
-            outcome, seconds, reached.Z, reached.Score, reached.Drains, total, stars, hits, continues, peakBullets, digest.ToString());
+            outcome, seconds, reached.Z, reached.Score, reached.Drains, total, stars,
+            hits, continues, peakBullets, digest.ToString());
     }
 
     /// <summary>Plays one step, or one dialog; gives the outcome once it is settled.</summary>
@@ -52,7 +55,7 @@ public sealed class Playthrough(Session session, IPilot pilot)
                 return Cleared;
             case State.GAME_END:
                 return Died;
-            case State.GAME_RUNNING when EnemyGenerator.GetPreStageNumber() == EnemyGenerator.Stage.TUTORIAL && TutorialManager.IsQuitNumber_B():
+            case State.GAME_RUNNING when Session.IsTutorial && TutorialManager.IsQuitNumber_B():
                 Answer("Button_Pause", "Button_Quit", "Button_Yes");
                 return Cleared;
             case State.GAME_OVER when ButtonManager.myButton_Continue.IsRunning:
@@ -76,8 +79,7 @@ public sealed class Playthrough(Session session, IPilot pilot)
     {
         pilot.LetGo();
         session.Step(3);
-        foreach (string button in buttons)
-            session.Tap(button);
+        session.Tap(buttons);
     }
 
     void Observe()
@@ -97,7 +99,8 @@ public sealed class Playthrough(Session session, IPilot pilot)
 
     static (int Total, int Stars) ReadResultScreen()
     {
-        ResultManager screen = Scenes.Named("ResultScene")!.Roots.Select(root => root.TryGetBelow<ResultManager>()).OfType<ResultManager>().Single();
+        ResultManager screen = Scenes.Named(MSceneManager.RESULT)!.Roots
+            .Select(root => root.TryGetBelow<ResultManager>()).OfType<ResultManager>().Single();
         string sum = screen.totalValTextGO.Get<UiText>().Text;
         return (int.Parse(sum[(sum.LastIndexOf(' ') + 1)..]), screen.starScoreGO.Get<StarScore>().GetStarNum());
     }

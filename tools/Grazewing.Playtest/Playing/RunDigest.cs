@@ -5,12 +5,18 @@ namespace Grazewing.Playtest;
 /// <summary>A fingerprint of where the player, the enemies and the bullets were over a run.</summary>
 sealed class RunDigest
 {
-    ulong hash = 0xCBF29CE484222325;
+    // The two constants of the 64-bit FNV hash.
+    const ulong OffsetBasis = 0xCBF29CE484222325, Prime = 0x100000001B3;
+
+    /// <summary>Walking every pool costs more than a step does, and runs that have parted stay apart.</summary>
+    const int StepsBetweenFullLooks = 30;
+
+    ulong hash = OffsetBasis;
 
     public void AddStep()
     {
         Add(Player.pPos);
-        if (Clock.Steps % 30 != 0)
+        if (Clock.Steps % StepsBetweenFullLooks != 0)
             return;
 
         foreach (Enemy enemy in EnemyManager.enemies)
@@ -30,6 +36,6 @@ sealed class RunDigest
     void Add(Vector3 position)
     {
         for (int axis = 0; axis < 3; axis++)
-            hash = (hash ^ BitConverter.SingleToUInt32Bits(position[axis])) * 0x100000001B3;
+            hash = (hash ^ BitConverter.SingleToUInt32Bits(position[axis])) * Prime;
     }
 }

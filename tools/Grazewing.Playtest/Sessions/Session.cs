@@ -1,8 +1,10 @@
 namespace Grazewing.Playtest;
 
 /// <summary>One run of the real game with no window, driven through pointer events. A new session ends the one before.</summary>
-public sealed class Session
+public sealed partial class Session
 {
+    const int SceneCount = 5;
+
     /// <summary>Starts the game and steps until every scene has loaded, with the title showing.</summary>
     /// <param name="host">The window's size, the seed, touch or mouse, and the preferences.</param>
     public Session(Host? host = null, bool debug = false)
@@ -10,7 +12,7 @@ public sealed class Session
         Host = host ?? new Host();
         GameStatics.Reset();
         GameContent.Start(Host, debug);
-        StepUntil(() => Scenes.Loaded.Count == 5, "the scenes to load");
+        StepUntil(() => Scenes.Loaded.Count == SceneCount, "the scenes to load");
         Step();
     }
 
@@ -24,6 +26,14 @@ public sealed class Session
 
     public static GameManager.GAME_STATE State => GameManager.GetGameState();
 
+    /// <summary>Whether a stage is on the screen and running: not starting, paused or ending.</summary>
+    public static bool IsInPlay => IsShowing(MSceneManager.STAGE) && State == GameManager.GAME_STATE.GAME_RUNNING;
+
+    public static bool IsTutorial => EnemyGenerator.GetPreStageNumber() == EnemyGenerator.Stage.TUTORIAL;
+
+    /// <summary>The stage's gauges and buttons.</summary>
+    public static Canvas StageCanvas => Scenes.Named(MSceneManager.STAGE)!.FindRoot("Canvas")!.Get<Canvas>();
+
     /// <summary>Preferences in which every stage is open at both levels.</summary>
     public static IPreferenceStore AllOpen(int quality = 0)
     {
@@ -35,11 +45,16 @@ public sealed class Session
         return store;
     }
 
+    /// <summary>A touch screen or a desktop on which every stage is open.</summary>
+    public static Host OpenHost(int seed, bool touch, int quality = 0) =>
+        new() { Seed = seed, Kind = touch ? HostKind.TouchScreen : HostKind.Linux, Preferences = AllOpen(quality) };
+
     /// <summary>A session that has tapped its way from the title into a stage, which has just begun to run.</summary>
     public static Session In(
-        EnemyGenerator.Stage stage, SelectManager.Level level = SelectManager.Level.Normal, bool touch = false, int seed = 1, int quality = 0)
+        EnemyGenerator.Stage stage, SelectManager.Level level = SelectManager.Level.Normal,
+        bool touch = false, int seed = 1, int quality = 0)
     {
-        var session = new Session(new Host { Seed = seed, Kind = touch ? HostKind.TouchScreen : HostKind.Linux, Preferences = AllOpen(quality) });
+        var session = new Session(OpenHost(seed, touch, quality));
         session.LeaveTitle();
         session.StartStage(stage, level);
         return session;
@@ -49,7 +64,8 @@ public sealed class Session
 
     /// <summary>The middle of a visible control, in canvas units.</summary>
     public static Vector2 PlaceOf(string control) =>
-        (Scenes.Find(control) ?? throw new InvalidOperationException($"\"{control}\" is not on the screen.")).Get<UiElement>().Center;
+        Scenes.Find(control)?.Get<UiElement>().Center
+        ?? throw new InvalidOperationException($"\"{control}\" is not on the screen.");
 
     public void Step(int steps = 1)
     {
@@ -72,7 +88,14 @@ public sealed class Session
         }
     }
 
-    public void Tap(string control) => Tap(PlaceOf(control));
+    public void WaitForScreen(string scene) => StepUntil(() => IsShowing(scene), $"\"{scene}\" to show");
+
+    /// <summary>Taps each control in turn.</summary>
+    public void Tap(params ReadOnlySpan<string> controls)
+    {
+        foreach (string control in controls)
+            Tap(PlaceOf(control));
+    }
 
     public void Tap(Vector2 place)
     {
@@ -85,7 +108,7 @@ public sealed class Session
     public void LeaveTitle()
     {
         Tap("Button_Start");
-        StepUntil(() => IsShowing("SelectScene"), "the select screen");
+        WaitForScreen(MSceneManager.SELECT);
     }
 
     /// <summary>From the select screen until the stage runs.</summary>
@@ -95,24 +118,6 @@ public sealed class Session
             Tap(away > 0 ? "Button_Right" : "Button_Left");
         Tap(level == SelectManager.Level.Hard ? "Button_Hard" : "Button_Normal");
         Tap("Button_Start");
-        StepUntil(() => IsShowing("Stage") && State == GameManager.GAME_STATE.GAME_RUNNING, "the stage to run");
-    }
-
-    /// <summary>Refills the life gauge after every step, for testing the flow alone.</summary>
-    public void KeepUnhurt() => AfterStep += () =>
-    {
-        if (Player.playerScript.gaugeLife.GetPreRate() < 1)
-            Player.playerScript.gaugeLife.SetPreRate(1);
-    };
-
-    /// <summary>Carries the player along the stage in quick hops, to reach a place without flying there. Not for pilots.</summary>
-    public void SkipTo(float z)
-    {
-        // The hops are counted from the start, not from where she is, or the first block in her way would hold her for ever.
-        for (float hop = Player.pPos.Z; hop < z && !GameManager.isBossFight && State == GameManager.GAME_STATE.GAME_RUNNING; Step())
-        {
-            hop = Math.Min(hop + 2, z);
-            Player.playerT.Position = Player.playerT.Position with { Z = hop };
-        }
+        StepUntil(() => IsInPlay, "the stage to run");
     }
 }

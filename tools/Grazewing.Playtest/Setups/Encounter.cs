@@ -24,11 +24,9 @@ sealed class Encounter
     public Vector3 Gap { get; set; }
 
     /// <summary>Skips to the stage's boss, and keeps it still halfway up the arena.</summary>
-    public static Enemy Boss(Session session)
+    public static Enemy_Z1 Boss(Session session)
     {
-        session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
-        session.StepUntil(() => GameManager.isBossFight, "the boss");
-        Enemy boss = EnemyManager.enemies.Single(enemy => enemy.IsBoss);
+        Enemy_Z1 boss = session.SkipToBoss();
         boss.SetIsMoved(false);
         boss.Object.Position = boss.pos with { Y = (Boundary.Y_MIN + Boundary.Y_MAX) / 2 };
         return boss;
@@ -47,8 +45,7 @@ sealed class Encounter
     {
         const float fieldOfView = 36;
 
-        SceneObject rig = Scenes.Named("Stage")!.FindRoot("Main Camera")!;
-        Canvas canvas = Scenes.Named("Stage")!.FindRoot("Canvas")!.Get<Canvas>();
+        SceneObject rig = Scenes.Named(MSceneManager.STAGE)!.FindRoot("Main Camera")!;
         (Vector3 position, Quaternion rotation) = (rig.Position, rig.Rotation);
 
         rig.Position = enemy.Object.Position + from.Unit() * radius / float.TanPi(fieldOfView / 360);
@@ -65,7 +62,7 @@ sealed class Encounter
         void Set(float lens, bool isInPlay)
         {
             rig.Get<Camera>().FieldOfView = rig.Child("SubCamera").Get<Camera>().FieldOfView = lens;
-            canvas.Enabled = rig.Get<MyCamera>().Enabled = isInPlay;
+            Session.StageCanvas.Enabled = rig.Get<MyCamera>().Enabled = isInPlay;
             rig.Get<MyCamera>().Initialize();
         }
     }

@@ -30,7 +30,7 @@ public sealed class FiringRange
         Session.Wait(night ? 8 : 2);
     }
 
-    public static IEnumerable<EnemyAttack.TYPE> Types => Enum.GetValues<EnemyAttack.TYPE>().Skip(1);
+    public static IEnumerable<EnemyAttack.TYPE> Types => Enum.GetValues<EnemyAttack.TYPE>().Except([EnemyAttack.TYPE.NON]);
 
     public Session Session { get; }
 
@@ -79,12 +79,19 @@ public sealed class FiringRange
         if (type == EnemyAttack.TYPE.Laser_SB_AFTER_Laser_PENE)
         {
             // These bolts are thrown off the thin beam that comes before them.
-            _ = Requests(attacker).First(request => request is { type: EnemyAttack.TYPE.Laser_PENETRATION_NON, size: < 0.2f });
+            ChooseUntil(attacker, request => request is { type: EnemyAttack.TYPE.Laser_PENETRATION_NON, size: < 0.2f });
             Session.Wait(attacker.eap.finishtime);
             (attacker.eap.count, attacker.eap.time, attacker.eap.nextTime) = (0, 0, 0);
         }
 
-        _ = Requests(attacker).First(request => request.type == type);
+        ChooseUntil(attacker, request => request.type == type);
+    }
+
+    /// <summary>Leaves the enemy with the first of its own attacks that is wanted.</summary>
+    static void ChooseUntil(Enemy enemy, Func<EAParam, bool> isWanted)
+    {
+        if (!Requests(enemy).Any(isWanted))
+            throw new InvalidOperationException($"{enemy.type} never asks for that attack.");
     }
 
     /// <summary>Of two enemies that share an attack the later one counts, which is the boss.</summary>

@@ -9,9 +9,7 @@ public sealed class PracticeRange
     public PracticeRange(bool touch = true, EnemyGenerator.Stage stage = EnemyGenerator.Stage.S1)
     {
         Session = Session.In(stage, touch: touch);
-        foreach (SceneObject root in Scenes.Named("Stage")!.Roots)
-            root.TryGet<EnemyGenerator>()?.Enabled = false;
-        EnemyManager.DeleteEnemy();
+        Session.StopSpawning();
         Session.Step();
         (Left, Right) = (new Thumb(Session, Session.Pointer), new Thumb(Session, touch ? 1 : Session.Pointer));
     }

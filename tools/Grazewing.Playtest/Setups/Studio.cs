@@ -18,15 +18,14 @@ public sealed class Studio
         SceneObject rig = StageCameras.Build();
         camera = rig.Get<Camera>();
         camera.Background = background;
-        Scenes.Register("Studio", () => [rig, new SceneObject("Sun") { LocalAngles = new Vector3(40, 150, 0) }.With(new Light())]);
+        SceneObject sun = new SceneObject("Sun") { LocalAngles = new Vector3(40, 150, 0) }.With(new Light());
+        Scenes.Register("Studio", () => [rig, sun]);
         Scenes.Load("Studio");
         RenderTarget main = Assets.Require<RenderTarget>("RenderTexture/MainRT");
         MainCamera.SetRenderTexture(main);
         Bloom.SetRenderTexture(main, Assets.Require<RenderTarget>("RenderTexture/BloomRT"));
         Step();
     }
-
-    public Camera Camera => camera;
 
     public void Look(Vector3 from, Vector3 at, float fieldOfView = 60)
     {

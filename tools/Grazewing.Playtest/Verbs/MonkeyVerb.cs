@@ -37,7 +37,8 @@ static class MonkeyVerb
                 faults.Add(fault.Message);
             }
 
-            return Report.Print(new { monkey.Steps, monkey.StagesEntered, monkey.Reached, heapMegabytes, faults }, faults.Count == 0);
+            var figures = new { monkey.Steps, monkey.StagesEntered, monkey.Reached, heapMegabytes, faults };
+            return Report.Print(figures, isSound: faults.Count == 0);
         });
         return command;
     }

@@ -28,12 +28,20 @@ public static class PatternsVerb
         {
             range.Begin(type);
             var census = new Census(FiringRange.PoolOf(type));
-            for (float end = Clock.Time + LongestAttackSeconds; !range.IsQuiet && Clock.Time < end; census.Take())
+            float deadline = Clock.Time + LongestAttackSeconds;
+            while (!range.IsQuiet && Clock.Time < deadline)
+            {
                 range.Session.Step();
+                census.Take();
+            }
 
             bullets[type.ToString()] = census.Made;
-            if ((census.Fault ?? (census.Made == 0 ? "it made no bullet" : range.IsQuiet ? null : "it never ended")) is { } fault)
-                faults.Add($"{type}: {fault}");
+            if (census.Fault is not null)
+                faults.Add($"{type}: {census.Fault}");
+            else if (census.Made == 0)
+                faults.Add($"{type}: it made no bullet");
+            else if (!range.IsQuiet)
+                faults.Add($"{type}: it never ended");
         }
 
         return (bullets, faults);

@@ -14,22 +14,34 @@ static class PlayVerb
         var level = new Option<SelectManager.Level>("--level");
         var pilot = new Option<PilotKind>("--pilot") { DefaultValueFactory = _ => PilotKind.Touch };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var seconds = new Option<float>("--seconds") { Description = "Give up after this much game time", DefaultValueFactory = _ => 1500 };
+        var seconds = new Option<float>("--seconds")
+        {
+            Description = "Give up after this much game time",
+            DefaultValueFactory = _ => Playthrough.DefaultLimitSeconds,
+        };
         var unhurt = new Option<bool>("--unhurt") { Description = "Keep refilling the life gauge" };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Save a picture here every ten seconds" };
         level.RequireNamed();
         pilot.RequireNamed();
         seconds.RequirePositive();
 
-        var command = new Command("play", "Taps from the title into a stage and plays it") { stage, level, pilot, seed, seconds, unhurt, shots };
+        var command = new Command("play", "Taps from the title into a stage and plays it")
+        {
+            stage, level, pilot, seed, seconds, unhurt, shots,
+        };
         command.SetAction(given =>
         {
             PilotKind kind = given.GetValue(pilot);
-            var session = Session.In(given.GetValue(stage), given.GetValue(level), touch: kind == PilotKind.Touch, given.GetValue(seed));
+            bool touch = kind == PilotKind.Touch;
+            var session = Session.In(given.GetValue(stage), given.GetValue(level), touch, given.GetValue(seed));
             Invariants.Watch(session);
             Album? album = given.GetValue(shots) is { } folder ? TakeShots(session, folder) : null;
 
-            var flight = new Playthrough(session, Pilot.Of(kind)) { LimitSeconds = given.GetValue(seconds), IsUnhurt = given.GetValue(unhurt) };
+            var flight = new Playthrough(session, Pilot.Of(kind))
+            {
+                LimitSeconds = given.GetValue(seconds),
+                IsUnhurt = given.GetValue(unhurt),
+            };
             PlayResult result = flight.Run();
             album?.SaveContactSheets();
             return Report.Print(result);

@@ -31,7 +31,7 @@ static class PostcardsVerb
         var session = Session.In(view.Stage);
         session.KeepUnhurt();
         StageGallery.Visit(session, view.Place);
-        Scenes.Named("Stage")!.FindRoot("Canvas")!.Get<Canvas>().Enabled = false;
+        Session.StageCanvas.Enabled = false;
 
         folder.Create();
         string file = Path.Combine(folder.FullName, StagePictures.FileName((int)view.Stage));

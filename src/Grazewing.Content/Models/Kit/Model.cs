@@ -30,7 +30,7 @@ public sealed class Model
 
     /// <summary>Shows a model without bones on an object.</summary>
     public SceneObject Dress(SceneObject target, Material surface, Material glow) =>
-        target.With(new MeshVisual { Mesh = Surface, Material = surface, Extras = [(Seams, glow, ModelMaterials.GlowLayer)] });
+        target.With(new MeshVisual { Mesh = Surface, Material = surface, Extras = [(Seams, glow, GameManager.LAYER_BLOOM)] });
 
     /// <summary>Gives an object the model's bones, a child "Body" that they bend, and an animator.</summary>
     public SceneObject Dress(SceneObject target, Material surface, Material glow, params Motion[] motions)
@@ -41,7 +41,7 @@ public sealed class Model
             Mesh = Surface,
             Material = surface,
             Bones = bones,
-            Extras = [(Seams, glow, ModelMaterials.GlowLayer)],
+            Extras = [(Seams, glow, GameManager.LAYER_BLOOM)],
         };
         return target.Holding(holder, new SceneObject("Body").With(visual))
             .With(new Animator { Bones = bones, Motions = motions });

@@ -38,8 +38,8 @@ public static class PlayerModel
             Bones = bones,
             Extras =
             [
-                (model.Seams, ModelMaterials.Glow(0.45f), ModelMaterials.GlowLayer),
-                (model.Surface, Assets.Require<Material>("Mat/Player_Glow"), ModelMaterials.GlowLayer),
+                (model.Seams, ModelMaterials.Glow(0.45f), GameManager.LAYER_BLOOM),
+                (model.Surface, Assets.Require<Material>("Mat/Player_Glow"), GameManager.LAYER_BLOOM),
             ],
         });
         var air = new Airflow();

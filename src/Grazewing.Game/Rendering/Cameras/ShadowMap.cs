@@ -1,27 +1,12 @@
 namespace Grazewing.Game.Rendering;
 
-/// <summary>Publishes what the sun's camera saw, for shaders to find their shadows in.</summary>
-public sealed class ShadowMap : CameraScript
+/// <summary>The sharp shadows around the player.</summary>
+public sealed class ShadowMap() : ShadowCamera(suffix: "")
 {
     public float shadowValue = 0.5f;
     public float shadowBias = 0.001f;
 
-    Camera? lightCamera;
-    RenderTarget? lightDepthTexture;
+    RenderTarget? lightDepthTexture => Depth;
 
-    protected override void OnStart()
-    {
-        lightCamera = Object.Get<Camera>();
-        lightDepthTexture = lightCamera.Target;
-    }
-
-    protected override void OnAfterRender()
-    {
-        if (lightCamera is null)
-            return;
-        Drawing.Globals.SetMatrix("_LightVP", lightCamera.View * lightCamera.Projection);
-        Drawing.Globals.SetFloat("_LightShadowValue", shadowValue);
-        Drawing.Globals.SetFloat("_LightShadowBias", shadowBias);
-        Drawing.Globals.SetTexture("_LightDepthTex", lightDepthTexture);
-    }
+    protected override void OnAfterRender() => Publish(lightDepthTexture, shadowValue, shadowBias);
 }

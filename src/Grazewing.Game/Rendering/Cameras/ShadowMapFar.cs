@@ -1,27 +1,12 @@
 namespace Grazewing.Game.Rendering;
 
-/// <summary>As <see cref="ShadowMap"/>, for the coarser camera that covers the distance.</summary>
-public sealed class ShadowMapFar : CameraScript
+/// <summary>The coarser shadows that cover the distance.</summary>
+public sealed class ShadowMapFar() : ShadowCamera(suffix: "_Far")
 {
     public float shadowValueFar = 0.5f;
     public float shadowBiasFar = 0.001f;
 
-    Camera? lightCamera;
-    RenderTarget? lightDepthTextureFar;
+    RenderTarget? lightDepthTextureFar => Depth;
 
-    protected override void OnStart()
-    {
-        lightCamera = Object.Get<Camera>();
-        lightDepthTextureFar = lightCamera.Target;
-    }
-
-    protected override void OnAfterRender()
-    {
-        if (lightCamera is null)
-            return;
-        Drawing.Globals.SetMatrix("_LightVP_Far", lightCamera.View * lightCamera.Projection);
-        Drawing.Globals.SetFloat("_LightShadowValue_Far", shadowValueFar);
-        Drawing.Globals.SetFloat("_LightShadowBias_Far", shadowBiasFar);
-        Drawing.Globals.SetTexture("_LightDepthTex_Far", lightDepthTextureFar);
-    }
+    protected override void OnAfterRender() => Publish(lightDepthTextureFar, shadowValueFar, shadowBiasFar);
 }

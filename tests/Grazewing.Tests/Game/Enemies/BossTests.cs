@@ -32,13 +32,8 @@ public class BossTests
         int checkpoint = Score.score;
         Score.AddScore(70);
         wounded.Hit(500);
-        (session.AfterStep, Player.playerScript.Enabled) = (null, true);
-        session.AfterStep += () => Player.playerScript.Damage(Player.pPos, Vector3.UnitZ, 0);
-        session.StepUntil(() => Session.State == GameManager.GAME_STATE.GAME_OVER, "her death", limitSeconds: 100);
-        session.AfterStep = null;
-        session.StepUntil(() => Scenes.Find("Button_Continue") is not null, "the offer to continue");
-        session.Tap("Button_Continue");
-        session.Tap("Button_Yes");
+        session.DieAtBoss();
+        session.Tap("Button_Continue", "Button_Yes");
         session.StepUntil(() => Session.State == GameManager.GAME_STATE.GAME_RUNNING, "the fight to resume");
         session.Wait(1);
 

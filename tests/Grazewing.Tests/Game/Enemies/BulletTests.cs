@@ -4,7 +4,7 @@ using static Grazewing.Game.Enemies.EnemyAttack.TYPE;
 namespace Grazewing.Tests;
 
 /// <summary>Single bullets, written straight into their pools and flown at the hovering player.</summary>
-public sealed class BulletTests
+public class BulletTests
 {
     static readonly Vector3 back = -Vector3.UnitZ;
 

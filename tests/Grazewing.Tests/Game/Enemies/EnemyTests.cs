@@ -86,7 +86,7 @@ public class EnemyTests
         {
             Vector3 before = humanoid.Object.Position;
             session.Step();
-            Assert.InRange(Vector3.Distance(before, humanoid.Object.Position), 0, 0.25f);
+            Near(before, humanoid.Object.Position, within: 0.25f);
         }
     }
 

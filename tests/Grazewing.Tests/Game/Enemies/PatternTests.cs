@@ -2,7 +2,7 @@ using static Grazewing.Game.Enemies.EnemyAttack.TYPE;
 
 namespace Grazewing.Tests;
 
-public sealed class PatternTests
+public class PatternTests
 {
     [Fact]
     public void Every_attack_type_makes_bullets_that_stay_finite_and_expire()
@@ -66,7 +66,7 @@ public sealed class PatternTests
     [Fact]
     public void The_canyon_raises_twenty_one_walls_of_fifteen_lasers()
     {
-        Session session = Session.In(EnemyGenerator.Stage.S4);
+        var session = Session.In(EnemyGenerator.Stage.S4);
         session.KeepUnhurt();
         session.SkipTo(780);
         session.Wait(1.6f);

@@ -24,7 +24,7 @@ public class SpawningTests
     [InlineData(Stage.S5, SelectManager.Level.Hard, 12 + 1 + 12 + 1)]
     public void Every_spider_of_a_stage_finds_its_block(Stage stage, SelectManager.Level level, int spiders)
     {
-        Session session = Session.In(stage, level);
+        var session = Session.In(stage, level);
         HashSet<Enemy> seen = [];
         session.KeepUnhurt();
         session.AfterStep += () => seen.UnionWith(EnemyManager.enemies.OfType<Enemy_S1>());
@@ -37,7 +37,7 @@ public class SpawningTests
     {
         Arena.Empty();
         foreach (Seating seating in Enum.GetValues<Seating>().Except([Seating.InTheAir, Seating.OnFirstBlock]))
-            Arena.Spawner.GenerateSpider(ENEMY_S2, BlockManager.Type.Line, seating, 4);
+            Session.Spawner.GenerateSpider(ENEMY_S2, BlockManager.Type.Line, seating, 4);
         Assert.Empty(EnemyManager.enemies);
     }
 
@@ -50,7 +50,7 @@ public class SpawningTests
         Assert.InRange(blocks.Length, 3, 23);
         Array.Clear(found);
 
-        Arena.Spawner.GenerateSpider(ENEMY_S2, BlockManager.Type.TunnelTop, Seating.BetweenColumns, 16);
+        Session.Spawner.GenerateSpider(ENEMY_S2, BlockManager.Type.TunnelTop, Seating.BetweenColumns, 16);
         Assert.Equal(16, EnemyManager.aliveCount);
         Assert.All(EnemyManager.enemies, spider => Assert.Contains(spider.blockInd, blocks));
     }
@@ -59,7 +59,7 @@ public class SpawningTests
     public void A_wall_spider_walks_upright_on_its_own_face()
     {
         Session session = Arena.Empty(Stage.S2);
-        Arena.Spawner.GenerateSpider(ENEMY_S2, BlockManager.Type.Line, Seating.BetweenColumns, 8);
+        Session.Spawner.GenerateSpider(ENEMY_S2, BlockManager.Type.Line, Seating.BetweenColumns, 8);
         Enemy walker = EnemyManager.enemies.MinBy(spider => MathF.Abs(spider.pos.X))!;
         (walker.noticeLength, walker.atkON) = (1000, false);
         Vector3 seat = walker.pos;
@@ -94,11 +94,9 @@ public class SpawningTests
     [Fact]
     public void A_restart_leaves_no_enemy_and_no_leader_behind()
     {
-        Session session = Session.In(Stage.S1);
+        var session = Session.In(Stage.S1);
         Component[] before = [.. EnemyManager.enemies, .. TrailManager.trails];
-        session.Tap("Button_Pause");
-        session.Tap("Button_ReStart");
-        session.Tap("Button_Yes");
+        session.Tap("Button_Pause", "Button_ReStart", "Button_Yes");
         session.StepUntil(() => EnemyManager.enemies.Except(before).Any(), "the new stage's enemies");
 
         Assert.DoesNotContain(before, old => old.Exists());

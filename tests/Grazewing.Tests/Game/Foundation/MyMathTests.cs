@@ -1,5 +1,4 @@
 using System.Globalization;
-using static Grazewing.Tests.VectorAssert;
 
 namespace Grazewing.Tests;
 

@@ -88,7 +88,7 @@ public class ControlsTests
         var session = Session.In(Stage.S1, touch: true);
         Pointers.Send(1, PointerAction.Press, Session.PlaceOf("Button_Shot"));
         SetGameState(GAME_STATE.GAME_OVER);
-        session.StepUntil(() => Session.IsShowing("SelectScene"), "the select screen");
+        session.WaitForScreen(MSceneManager.SELECT);
         Pointers.ReleaseAll();
 
         session.StartStage(Stage.S1);

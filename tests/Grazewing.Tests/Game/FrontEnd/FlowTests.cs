@@ -40,7 +40,7 @@ public class FlowTests
         session.Wait(1);
         session.StepUntil(() => !IsCovered, "the cover to go");
 
-        Assert.True(Session.IsShowing("SelectScene"));
+        Assert.True(Session.IsShowing(MSceneManager.SELECT));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class FlowTests
 
         if (hasDied)
         {
-            Die(session);
+            session.DieAtBoss();
             session.Tap("Button_Quit");
             session.Tap("Button_No");
             session.Tap("Button_Continue");
@@ -96,15 +96,14 @@ public class FlowTests
     public void Giving_up_at_the_boss_runs_the_whole_end_however_long_the_dialog_stood()
     {
         Session session = AtTheBoss();
-        Die(session);
+        session.DieAtBoss();
         session.Wait(5);
 
-        session.Tap("Button_Quit");
-        session.Tap("Button_Yes");
+        session.Tap("Button_Quit", "Button_Yes");
         session.Wait(2.3f);
         Assert.True(IsCovered);
         session.Wait(0.3f);
-        Assert.True(Session.IsShowing("SelectScene"));
+        Assert.True(Session.IsShowing(MSceneManager.SELECT));
     }
 
     [Fact]
@@ -112,7 +111,7 @@ public class FlowTests
     {
         var session = Session.In(Stage.S5);
         SetGameState(GAME_STATE.GAME_CLEAR);
-        session.StepUntil(() => Session.IsShowing("ResultScene"), "the result");
+        session.WaitForScreen(MSceneManager.RESULT);
         session.Tap("Button_Start");
 
         session.Tap("EndingFrame");
@@ -137,7 +136,7 @@ public class FlowTests
         Assert.Equal([132, 134, 132, 133, 131], steps);
 
         Confirm(session, "Button_Quit");
-        session.StepUntil(() => Session.IsShowing("SelectScene"), "the select screen");
+        session.WaitForScreen(MSceneManager.SELECT);
         Assert.Equal((100, 1), (SaveLoadManager.GetScore(0, SelectManager.Level.Normal), SelectManager.preStageNum));
 
         int StepAfterTap(string button)
@@ -148,28 +147,13 @@ public class FlowTests
         }
     }
 
-    static void Confirm(Session session, string pauseMenuButton)
-    {
-        session.Tap("Button_Pause");
-        session.Tap(pauseMenuButton);
-        session.Tap("Button_Yes");
-    }
+    static void Confirm(Session session, string pauseMenuButton) => session.Tap("Button_Pause", pauseMenuButton, "Button_Yes");
 
     static Session AtTheBoss()
     {
         var session = Session.In(Stage.S1);
-        session.SkipTo(1000);
+        session.SkipToBoss();
         session.Wait(1);
-        Assert.True(isBossFight);
         return session;
-    }
-
-    static void Die(Session session)
-    {
-        Player.playerScript.gaugeLife.SetPreRate(0.01f);
-        session.AfterStep = () => Player.playerScript.Damage(Player.pPos, Vector3.UnitZ, 0);
-        session.StepUntil(() => Session.State == GAME_STATE.GAME_OVER, "the player to die");
-        session.AfterStep = null;
-        session.StepUntil(() => Scenes.Find("Button_Continue") is not null, "the game-over menu");
     }
 }

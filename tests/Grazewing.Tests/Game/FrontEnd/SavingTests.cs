@@ -66,7 +66,7 @@ public class SavingTests
         (Score.score, Score.drainNum, Score.time) = (500, 100, seconds);
 
         GameManager.SetGameState(GameManager.GAME_STATE.GAME_CLEAR);
-        session.StepUntil(() => Session.IsShowing("ResultScene"), "the result");
+        session.WaitForScreen(MSceneManager.RESULT);
 
         Assert.Equal(["100 * 2 → 200", timeText, totalText],
             [TextOf("DRAIN value"), TextOf("TIME value"), TextOf("TOTAL value")]);

@@ -74,10 +74,8 @@ public class SoundManagerTests
         StartHum(laser: 0, distance: 1);
         Assert.Equal(["EA_Laser_A", piece + "_intro", piece + "_loop"], Playing());
 
-        session.Tap("Button_Pause");
-        session.Tap("Button_Quit");
-        session.Tap("Button_Yes");
-        session.StepUntil(() => Session.IsShowing("SelectScene"), "the select screen");
+        session.Tap("Button_Pause", "Button_Quit", "Button_Yes");
+        session.WaitForScreen(MSceneManager.SELECT);
         Assert.Equal(["Select"], Playing());
 
         session.StartStage(stage);

@@ -1,5 +1,3 @@
-using static Grazewing.Tests.VectorAssert;
-
 namespace Grazewing.Tests;
 
 public class BatcherTests

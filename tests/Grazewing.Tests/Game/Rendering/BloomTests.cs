@@ -8,7 +8,7 @@ public class BloomTests
     public void A_glowing_thing_blooms_in_the_open_and_not_behind_a_wall(bool isHidden)
     {
         var studio = new Studio(Color.Black);
-        Scenes.Spawn(Square(side: 1, z: 10, new Color(1, 0, 0), layer: 9));
+        Scenes.Spawn(Square(side: 1, z: 10, new Color(1, 0, 0), GameManager.LAYER_BLOOM));
         if (isHidden)
             Scenes.Spawn(Square(side: 2, z: 9, Color.Black, layer: 0));
         studio.Step();

@@ -19,7 +19,7 @@ public class BlockTests
         Session.In(Stage.S2);
         var body = new Vector3(x, y, RowZ + z);
         BlockManager.Collision(ref body, 1);
-        Assert.InRange(Vector3.Distance(new Vector3(toX, toY, RowZ + toZ), body), 0, 1e-3f);
+        Near(new Vector3(toX, toY, RowZ + toZ), body, within: 1e-3f);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class BlockTests
         Session.In(Stage.S2);
         var target = new Vector3(aimX, y, RowZ + 20);
         BlockManager.SetTargetPos_OutOfBlock(new Vector3(x, y, RowZ + z), ref target, 1);
-        Assert.InRange(Vector3.Distance(new Vector3(toX, toY, RowZ + toZ), target), 0, 1e-3f);
+        Near(new Vector3(toX, toY, RowZ + toZ), target, within: 1e-3f);
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public class BlockTests
             (Vector3 center, Vector3 size) = (default, default);
             BlockManager.GetBlockPos(slot, ref center);
             BlockManager.GetBlockScale(slot, ref size);
-            Assert.InRange(Vector3.Distance(center + size / 2, drawn[slot * 24]), 0, 1e-3f);
+            Near(center + size / 2, drawn[slot * 24], within: 1e-3f);
         }
     }
 }

@@ -130,9 +130,5 @@ public class PlayerMovementTests
         range.Session.StepUntil(() => pPos.Z > enemy.pos.Z + 1, "her to slide past", 4);
     }
 
-    static void AssertVelocity(float x, float y, float z)
-    {
-        Vector3 velocity = pPosDiff1F * 60;
-        Assert.True(Vector3.Distance(velocity, new Vector3(x, y, z)) < 0.02f, $"She moves at {velocity}.");
-    }
+    static void AssertVelocity(float x, float y, float z) => Near(new Vector3(x, y, z), pPosDiff1F * 60, within: 0.02f);
 }

@@ -1,7 +1,7 @@
 namespace Grazewing.Game.Enemies;
 
 /// <summary>Open triangles to fly through: the middle gives energy, an edge hurts.</summary>
-public sealed class EA_Shot_Delta : EnemyAttack
+public sealed class EA_Shot_Delta : HoopBullets
 {
     /// <summary>The radius of an edge's tube.</summary>
     public const float RING_RADIUS = 0.12f;
@@ -16,7 +16,6 @@ public sealed class EA_Shot_Delta : EnemyAttack
 
     /// <summary>The corners of the triangle being stepped.</summary>
     readonly Vector3[] positions = new Vector3[POS_NUM];
-    readonly TorusBatcher[] torusBatcher;
 
     public EA_Shot_Delta(int setMaxNum, int setLevelNum, Material? setMat1, Material? setMat2)
         : base(setMaxNum, setLevelNum, setMat1, setMat2)
@@ -32,37 +31,20 @@ public sealed class EA_Shot_Delta : EnemyAttack
 
     public override void Create(EAParam eap) => orthVec[Claim(eap)] = eap.dVecs[0];
 
-    public override void UpdateA()
+    protected override bool Move(int slot, float remain)
     {
-        TorusBatcher batcher = torusBatcher[level];
-        batcher.Initialize();
-        foreach ((int slot, float remain) in Survivors())
-        {
-            Vector3 oldPos = pos[slot];
-            pos[slot] += vec[slot] * (speeds[slot] * Clock.DeltaTime);
-            for (int j = 0; j < POS_NUM; j++)
-                positions[j] = pos[slot] + orthVec[slot].Turned(ROT_ANGLE * j, vec[slot]) * radiuses[slot];
+        Vector3 oldPos = pos[slot];
+        pos[slot] += vec[slot] * (speeds[slot] * Clock.DeltaTime);
+        for (int j = 0; j < POS_NUM; j++)
+            positions[j] = pos[slot] + orthVec[slot].Turned(ROT_ANGLE * j, vec[slot]) * radiuses[slot];
 
-            if (DistanceToPlayer(pos[slot]) < PlayerLight.lightLength && HitsPlayer(slot, oldPos))
-            {
-                Free(slot);
-            }
-            else if (!StoppedByBlock(slot))
-            {
-                batcher.Create(positions, vec[slot], orthVec[slot], RING_RADIUS);
-                batcher.ChangeUV(remain < 1 ? remain : MathF.Min(1.5f * time[slot], 1), 0);
-            }
-        }
-
-        batcher.SetVerticesUV();
-        batcher.SetSections();
-        Draw();
+        return DistanceToPlayer(pos[slot]) < PlayerLight.lightLength && HitsPlayer(slot, oldPos);
     }
 
-    public override void Draw()
+    protected override void AddTube(TorusBatcher batcher, int slot, float remain)
     {
-        if (HasMesh)
-            torusBatcher[level].DrawMesh(GameManager.LAYER_BLOOM);
+        batcher.Create(positions, vec[slot], orthVec[slot], RING_RADIUS);
+        batcher.ChangeUV(remain < 1 ? remain : MathF.Min(1.5f * time[slot], 1), 0);
     }
 
     bool HitsPlayer(int slot, Vector3 oldPos)

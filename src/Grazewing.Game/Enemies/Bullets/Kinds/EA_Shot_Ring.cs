@@ -1,7 +1,7 @@
 namespace Grazewing.Game.Enemies;
 
 /// <summary>Open rings to fly through: the hole gives energy, the rim hurts.</summary>
-public sealed class EA_Shot_Ring : EnemyAttack
+public sealed class EA_Shot_Ring : HoopBullets
 {
     /// <summary>The radius of the tube.</summary>
     public const float RING_RADIUS = 0.08f;
@@ -17,7 +17,6 @@ public sealed class EA_Shot_Ring : EnemyAttack
     // A ring first glides from its enemy to a point in the player's way, and flies straight from there.
     readonly Vector3[] firstPoints;
     readonly bool[] isFirstPos;
-    readonly TorusBatcher[] torusBatcher;
 
     public EA_Shot_Ring(int setMaxNum, int setLevelNum, Material? setMat1, Material? setMat2)
         : base(setMaxNum, setLevelNum, setMat1, setMat2)
@@ -37,36 +36,18 @@ public sealed class EA_Shot_Ring : EnemyAttack
         (preRadiuses[slot], isFirstPos[slot], firstPoints[slot]) = (0, false, eap.dVecs[0]);
     }
 
-    public override void UpdateA()
+    protected override bool Move(int slot, float remain)
     {
-        TorusBatcher batcher = torusBatcher[level];
-        batcher.Initialize();
-        foreach ((int slot, float remain) in Survivors())
-        {
-            if (remain < 1)
-                radiuses[slot] *= 0.97f;
+        if (remain < 1)
+            radiuses[slot] *= 0.97f;
 
-            bool hit = types[slot] == TYPE.SHOT_RING_CIRCLE ? Spread(slot) : Fly(slot);
-            if (hit)
-            {
-                Free(slot);
-            }
-            else if (!StoppedByBlock(slot))
-            {
-                batcher.Create(pos[slot], vec[slot], preRadiuses[slot], RING_RADIUS);
-                batcher.ChangeUV(MathF.Min(remain, 1) * 0.6f, 1);
-            }
-        }
-
-        batcher.SetVerticesUV();
-        batcher.SetSections();
-        Draw();
+        return types[slot] == TYPE.SHOT_RING_CIRCLE ? Spread(slot) : Fly(slot);
     }
 
-    public override void Draw()
+    protected override void AddTube(TorusBatcher batcher, int slot, float remain)
     {
-        if (HasMesh)
-            torusBatcher[level].DrawMesh(GameManager.LAYER_BLOOM);
+        batcher.Create(pos[slot], vec[slot], preRadiuses[slot], RING_RADIUS);
+        batcher.ChangeUV(MathF.Min(remain, 1) * 0.6f, 1);
     }
 
     /// <summary>A shock wave that stays where it is and widens. True when it hit the player.</summary>

@@ -30,7 +30,7 @@ public class SparePieceTests
         Put(sight);
         range.Session.Step();
 
-        Assert.Equal(0, Vector3.Distance(Player.pPos + Vector3.UnitZ * 5, sight.pos[0]), 0.001f);
+        Near(Player.pPos + Vector3.UnitZ * 5, sight.pos[0], within: 0.001f);
         Vector3[] corners = Drawn.With(sight.material)!.Vertices.Items.ToArray();
         Assert.Equal(15, Vector3.Distance(corners[0], corners[3]), 0.001f);
         Assert.All(corners[4..], corner => Assert.Equal(Player.pPos, corner));

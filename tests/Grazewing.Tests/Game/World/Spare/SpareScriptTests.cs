@@ -151,6 +151,5 @@ public class SpareScriptTests
     static SceneObject Put(Vector3 place, params Component[] scripts) =>
         Scenes.Spawn(new SceneObject("Thing") { LocalPosition = place }.With(scripts));
 
-    static void Near(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    static void Near(Vector3 expected, Vector3 actual) => VectorAssert.Near(expected, actual, within: 0.01f);
 }
