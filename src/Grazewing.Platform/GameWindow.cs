@@ -59,6 +59,12 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL falls back to a driver that shows nothing, and the game would run unseen.
         bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+
+        // Merely looking for Wayland where there is no session for it makes its library complain on standard error.
+        if (!isDriverChosen && OperatingSystem.IsLinux()
+            && (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+
         bool hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!hasDriver || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new PlatformException("There is no display to open a window on.");

@@ -18,6 +18,10 @@ static partial class StageScene
             61 or 62 => "Drag SPEED to edge on or back",
             70 or 71 => "Drag CAMERA to look around",
             73 => "Tap CAMERA to look ahead",
+            81 or 91 or 101 or 111 when HasPassedEveryTarget =>
+                Player.GetSpeed() > 0 && !ButtonManager.myButton_Speed.GetPointerDown()
+                    ? "Too far: tap the frame to hover"
+                    : "Drag SPEED down to go back",
             81 => "Hold SHOT, and drag to aim",
             91 => "Fly close and tap FANG",
             101 => "Graze bullets to drain energy",
@@ -25,6 +29,11 @@ static partial class StageScene
             >= TutorialManager.QUIT_NUMBER_B => "Pause, then quit to finish",
             _ => "Well done",
         };
+
+    /// <summary>The targets are then out of sight, and the lesson would seem to be stuck.</summary>
+    static bool HasPassedEveryTarget =>
+        EnemyManager.enemies.Exists(static target => target.IsAlive)
+        && EnemyManager.enemies.TrueForAll(static target => !target.IsAlive || target.pos.Z < Player.pPos.Z - 1);
 
     static SceneObject[] LessonTexts()
     {
