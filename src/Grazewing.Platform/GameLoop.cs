@@ -8,7 +8,8 @@ public static class GameLoop
 {
     public static void Run(GameWindow window, Speakers speakers)
     {
-        var events = new WindowEvents(window, useTouch: Runtime.HostKind == HostKind.TouchScreen);
+        var backlog = new PointerBacklog();
+        var events = new WindowEvents(window, backlog, useTouch: Runtime.HostKind == HostKind.TouchScreen);
         var renderer = new Renderer(window.Device);
         var timer = new StepTimer(Clock.TargetFrameRate);
         long last = Stopwatch.GetTimestamp(), lastPicture = last;
@@ -34,6 +35,7 @@ public static class GameLoop
             for (int i = 1; i <= steps; i++)
             {
                 Clock.PictureTime = i == steps ? (float)Stopwatch.GetElapsedTime(lastPicture, now).TotalSeconds : null;
+                backlog.Deliver(stepsLeft: steps - i + 1);
                 Runtime.Step();
             }
 

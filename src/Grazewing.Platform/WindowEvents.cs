@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Grazewing.Platform;
 
 /// <summary>Hands a window's mouse, or its touch screen, to the engine.</summary>
-sealed unsafe class WindowEvents(GameWindow window, bool useTouch)
+sealed unsafe class WindowEvents(GameWindow window, PointerBacklog backlog, bool useTouch)
 {
     readonly SDL_FingerID?[] fingers = new SDL_FingerID?[Pointers.MaxFingers];
     bool isMouseHeld;
@@ -20,12 +20,13 @@ sealed unsafe class WindowEvents(GameWindow window, bool useTouch)
                 case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     return false;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    backlog.Deliver(stepsLeft: 1);
                     Pointers.ReleaseAll();
                     Array.Clear(fingers);
                     isMouseHeld = false;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !useTouch && !isMouseHeld:
-                    Pointers.Send(Pointers.MouseId, PointerAction.Move, Pointers.OffCanvas);
+                    backlog.Add(Pointers.MouseId, PointerAction.Move, Pointers.OffCanvas);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION when !useTouch:
                     SendMouse(PointerAction.Move, e.motion.x, e.motion.y);
@@ -78,5 +79,5 @@ sealed unsafe class WindowEvents(GameWindow window, bool useTouch)
     }
 
     void Send(int id, PointerAction action, Vector2 fromTopLeft) =>
-        Pointers.Send(id, action, window.PictureArea.ToCanvas(fromTopLeft with { Y = window.Size.Height - fromTopLeft.Y }));
+        backlog.Add(id, action, window.PictureArea.ToCanvas(fromTopLeft with { Y = window.Size.Height - fromTopLeft.Y }));
 }

@@ -1,3 +1,5 @@
+using Grazewing.Platform;
+
 namespace Grazewing.Tests;
 
 public class PointerTests
@@ -61,6 +63,21 @@ public class PointerTests
 
         Assert.Equal("enter press|exit release", string.Join('|', Step(), Step()));
         Assert.False(Pointers.Mouse.IsHeld);
+    }
+
+    [Fact]
+    public void A_stroke_made_during_one_slow_picture_is_spread_over_its_steps()
+    {
+        var backlog = new PointerBacklog();
+        for (int x = 1; x <= 7; x++)
+            backlog.Add(Pointers.MouseId, PointerAction.Move, new Vector2(x, 0));
+
+        foreach ((int stepsLeft, float reached) in new[] { (3, 3), (2, 5), (1, 7) })
+        {
+            backlog.Deliver(stepsLeft);
+            Step();
+            Assert.Equal(reached, Pointers.Mouse.CanvasPosition.X);
+        }
     }
 
     string Step()
