@@ -18,7 +18,7 @@ public static class Tuning
     public const float FieldOfView = 56;
 
     /// <summary>Where the camera sits, from the player's trailing box.</summary>
-    public static readonly Vector3 CameraOffset = new(0, 0.65f, -3.9f);
+    public static readonly Vector3 CameraOffset = new(0, 0.55f, -3.7f);
 
     /// <summary>The room in which the player moves before the camera follows, and how quickly it then does.</summary>
     public static readonly Vector3 CameraBoxSize = new(1, 0.6f, 0.4f);

@@ -21,7 +21,7 @@ static class PlayerEffectMaterials
 
         Assets.Register("Mat/PA_Shot_A", () => Light("shot", rank: 1));
         Assets.Register("Mat/PA_Fang", () => Light("fang", rank: 2));
-        Assets.Register("Mat/PA_Shot_A_Blade", () => Trail(tailHeat: 0.1f, headHeat: 1, cover: 1, droop: 0.3f));
+        Assets.Register("Mat/PA_Shot_A_Blade", () => Trail(tailHeat: 0.2f, headHeat: 0.85f, cover: 0.8f, droop: 0.22f, keen: 0.8f));
         Assets.Register("Mat/PA_HomingLaser", () => Trail(tailHeat: 0.3f, headHeat: 0.9f, cover: 1.8f, widen: 0.0015f));
         Assets.Register("Mat/PA_HomingLaser_Black", () => Trail(tailHeat: 0, headHeat: 0, cover: 1.2f, widen: 0.005f));
 
@@ -47,11 +47,11 @@ static class PlayerEffectMaterials
         ["_FlameColor"] = flame,
     };
 
-    static Material Trail(float tailHeat, float headHeat, float cover, float droop = 0, float widen = 0) =>
+    static Material Trail(float tailHeat, float headHeat, float cover, float droop = 0, float widen = 0, float keen = 0) =>
         new(Load("trail"), RenderState.Translucent)
         {
             Order = Ranked(0),
-            ["_Heat"] = new Vector4(tailHeat, headHeat, cover, 0),
+            ["_Heat"] = new Vector4(tailHeat, headHeat, cover, keen),
             ["_Droop"] = droop,
             ["_Widen"] = widen,
         };

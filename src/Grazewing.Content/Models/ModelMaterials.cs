@@ -12,7 +12,7 @@ public static class ModelMaterials
         ["_Gloss"] = 0.5f,
         ["_Mirror"] = 0.06f,
         ["_BulletLight"] = 0.55f,
-        ["_Contour"] = new Color(0.03f, 0.07f, 0.14f, 0.0042f),
+        ["_Contour"] = new Color(0.03f, 0.07f, 0.14f, 0.0075f),
     };
 
     /// <summary>Facets that mirror the sky, and a rim that holds a dark shape together against the night.</summary>

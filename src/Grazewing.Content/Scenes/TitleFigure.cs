@@ -22,7 +22,8 @@ sealed class TitleFigure(int layer) : Component
     {
         (eye, chest) = (Object.Parent!, figure.Child(Player.CHEST_BONE));
         feathers.material = Assets.Require<Material>("Mat/Wing").Copy();
-        feathers.material.SetFloat("_VaneCover", 0.85f);
+
+        // She may have left the stage in a boost.
         feathers.material.SetFloat("_PowDist_Add", 0.15f);
         feathers.AddUV2();
         bullets.material = BulletMaterials.Ornament();

@@ -12,13 +12,13 @@ void main()
     vec3 seen;
     float d = radiiFromMiddle(vAxis, seen), blur = vTube.x;
     float near = beamNearness(seen);
-    float presence = saturate(near * 2.2);
+    float presence = saturate(near * 2.4);
 
     // Far away the core would be thinner than a pixel and only muddy the red.
     float core = inside(0.55 * presence, d, blur + 0.25) * saturate(1.6 - 1.8 * blur) * presence;
     float width = 0.5 + 0.55 * presence;
     vec3 color = mix(bulletRed(near), BULLET_DARK, core);
     color = mix(BULLET_DARK, color, inside(width, d, blur + 0.05));
-    fragColor = vec4(color, 1.0) * (inside(width + 0.1, d, blur + 0.1) * vTube.y * passingFade(seen) * (0.4 + 0.6 * presence));
+    fragColor = vec4(color, 1.0) * (inside(width + 0.1, d, blur + 0.1) * vTube.y * passingFade(seen) * (0.45 + 0.5 * presence));
 }
 #endif

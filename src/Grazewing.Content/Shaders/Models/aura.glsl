@@ -26,7 +26,7 @@ void main()
 
     // The outline lies over the flash, or a hit would turn her as red as the bullets around her.
     float night = smoothfall(0.5, 0.8, uSun.w);
-    vLight = mix(vLight, vec4(0.62, 0.92, 1.0, 1.0), night * (0.1 + 0.65 * smoothstep(0.35, 0.8, edge)));
+    vLight = mix(vLight, vec4(0.62, 0.92, 1.0, 1.0), night * (0.04 + 0.55 * smoothstep(0.5, 0.9, edge)));
 
     // With nothing to show, the coat is put out of sight, where it costs no pixels.
     gl_Position = flash + night > 0.0 ? overSurface(world) : vec4(2.0, 2.0, 2.0, 1.0);

@@ -3,7 +3,7 @@
 
 uniform float _FBM_SpeedX;  // how fast the flame runs outward
 uniform float _PowDist_Add; // how far it flares: 0.15 at rest, 0.3 in a boost, 0.45 after a full volley
-uniform float _VaneCover;   // how much the vane hides of what lies behind it
+uniform float _VaneCover;   // how much the vane hides of the night; by day it hides more, or it would be lost among the pale stone
 uniform vec4 _EdgeColor;
 uniform vec4 _VaneColor;
 uniform vec4 _ShaftColor;
@@ -27,19 +27,21 @@ void main()
     float barbs = fract((along - across * 1.6) * 5.0 - uTime * _FBM_SpeedX * 1.5);
 
     // It is white at the root and deepens towards the tip, in chevrons that drift outward.
-    float heat = 1.25 - 1.15 * t + 0.3 * depth - 0.28 * barbs + 0.35 * flare;
+    float day = saturate(uSun.w * 2.5 - 1.1);
+    vec3 edge = _EdgeColor.rgb * mix(vec3(1.0), vec3(0.4, 0.36, 0.62), day);
+    float heat = 1.25 - 1.15 * t + 0.3 * depth - 0.28 * barbs + 0.35 * flare - 0.22 * day;
     vec3 vane = mix(mix(_EdgeColor.rgb, _VaneColor.rgb, saturate(heat * 2.2)), _ShaftColor.rgb, smoothstep(0.5, 1.0, heat));
-    float shaft = inside(across - 0.02 * (1.0 - t)), within = inside(field + 0.022);
-    vane = mix(_EdgeColor.rgb, mix(vane, _ShaftColor.rgb, shaft * 0.9), within);
+    float shaft = inside(across - 0.02 * (1.0 - t)), within = inside(field + 0.022 + 0.012 * day);
+    vane = mix(edge, mix(vane, _ShaftColor.rgb, shaft * 0.9), within);
 
     float reach = _PowDist_Add * (0.25 + 1.3 * flicker) * (0.15 + t);
     float flame = saturate(1.0 - length(vec2(max(across - width, 0.0), 0.6 * (along - t))) / reach);
     flame *= flame * smoothfall(0.7, 1.0, length(vPoint));
 
     // Only the root, the shaft and the edge are solid: what she aims at shows through the rest.
-    float solid = max(max(shaft, 0.75 * (1.0 - within)), saturate(1.25 - 2.4 * t));
+    float solid = max(max(shaft, 0.9 * (1.0 - within)), saturate(1.25 - 2.4 * t));
     float body = inside(field);
-    float cover = body * smoothstep(0.0, 0.2, along) * mix(_VaneCover, 0.95, solid);
+    float cover = body * smoothstep(0.0, 0.2, along) * mix(max(_VaneCover, 0.8 * day), 0.97, solid);
     fragColor = mix(_FlameColor * flame * (0.3 + 0.7 * flare) * (1.0 - 0.8 * body), vec4(vane, 1.0), cover) * vFade;
 }
 #endif

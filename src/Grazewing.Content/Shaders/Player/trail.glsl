@@ -1,7 +1,7 @@
 // The homing lasers and the crescent blades. The vertex alpha is 1 at a laser's head and on a blade's cutting edge.
 #include "lib/player_light.glsl"
 
-uniform vec4 _Heat;   // at alpha 0 and at alpha 1; how quickly the alpha covers
+uniform vec4 _Heat;   // at alpha 0 and at alpha 1; how quickly the alpha covers; how closely the light keeps to alpha 1
 uniform float _Droop; // how far the clear edge hangs down the screen: a blade is seen edge on, and would be a mere line
 uniform float _Widen; // what a laser's head gains in radius per unit of distance, so that it never thins to a hair
 
@@ -21,6 +21,7 @@ void main()
 #else
 void main()
 {
-    fragColor = vec4(playerLight(mix(_Heat.x, _Heat.y, vAlpha)), 1.0) * saturate(vAlpha * _Heat.z);
+    float light = vAlpha * mix(1.0, vAlpha * vAlpha * vAlpha, _Heat.w);
+    fragColor = vec4(playerLight(mix(_Heat.x, _Heat.y, light)), 1.0) * saturate(light * _Heat.z);
 }
 #endif

@@ -38,6 +38,6 @@ float radiiFromMiddle(vec3 axis, out vec3 seen)
 // A beam's nearness is measured to its wall, so that a great one is as hot as a thin one where it touches her.
 float beamNearness(vec3 seen)
 {
-    return nearness(seen, 4.0 + 5.0 * vTube.z);
+    return nearness(seen, 3.3 + 4.0 * vTube.z);
 }
 #endif
