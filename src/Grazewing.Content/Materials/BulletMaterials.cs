@@ -31,6 +31,7 @@ static class BulletMaterials
     public static Material Ornament() => new(ShaderLibrary.Load("Bullets/plain.glsl"), Hiding, RenderState.Translucent)
     {
         Order = OverEffects,
+        ["uCrowding"] = 1f,
         ["_CamDistMax"] = 8f,
         ["_CamAlphaMin"] = 0.6f,
         ["_CamAlphaMul"] = 1f,

@@ -12,7 +12,7 @@ static class PlayerEffectMaterials
 
     public static void Register()
     {
-        Assets.Register("Mat/Wing", () => Feathers(cover: 0.32f,
+        Assets.Register("Mat/Wing", () => Feathers(cover: 0.38f,
             edge: new(0, 0.52f, 0.92f), vane: new(0.2f, 0.86f, 1), shaft: Color.White, flame: new(0.1f, 0.8f, 1, 0.6f)));
         Assets.Register("Mat/Wing_E", () => Feathers(cover: 0.9f,
             edge: new(1, 0.1f, 0.1f), vane: new(0.4f, 0, 0.05f), shaft: new(0.07f, 0, 0), flame: new(0.8f, 0, 0.05f, 0.5f)));
@@ -21,7 +21,7 @@ static class PlayerEffectMaterials
 
         Assets.Register("Mat/PA_Shot_A", () => Light("shot", rank: 1));
         Assets.Register("Mat/PA_Fang", () => Light("fang", rank: 2));
-        Assets.Register("Mat/PA_Shot_A_Blade", () => Trail(tailHeat: 0.2f, headHeat: 0.85f, cover: 0.8f, droop: 0.22f, keen: 0.8f));
+        Assets.Register("Mat/PA_Shot_A_Blade", () => Trail(tailHeat: 0.2f, headHeat: 0.95f, cover: 1, droop: 0.24f, keen: 0.75f));
         Assets.Register("Mat/PA_HomingLaser", () => Trail(tailHeat: 0.3f, headHeat: 0.9f, cover: 1.8f, widen: 0.0015f));
         Assets.Register("Mat/PA_HomingLaser_Black", () => Trail(tailHeat: 0, headHeat: 0, cover: 1.2f, widen: 0.005f));
 
@@ -35,17 +35,18 @@ static class PlayerEffectMaterials
         });
     }
 
-    static Material Feathers(float cover, Color edge, Color vane, Color shaft, Color flame) => new(Load("feather"), RenderState.Translucent)
-    {
-        Order = Ranked(3),
-        ["_FBM_SpeedX"] = 0.4f,
-        ["_PowDist_Add"] = 0.15f,
-        ["_VaneCover"] = cover,
-        ["_EdgeColor"] = edge,
-        ["_VaneColor"] = vane,
-        ["_ShaftColor"] = shaft,
-        ["_FlameColor"] = flame,
-    };
+    static Material Feathers(float cover, Color edge, Color vane, Color shaft, Color flame) =>
+        new(Load("feather"), RenderState.Translucent)
+        {
+            Order = Ranked(3),
+            ["_FBM_SpeedX"] = 0.4f,
+            ["_PowDist_Add"] = 0.15f,
+            ["_VaneCover"] = cover,
+            ["_EdgeColor"] = edge,
+            ["_VaneColor"] = vane,
+            ["_ShaftColor"] = shaft,
+            ["_FlameColor"] = flame,
+        };
 
     static Material Trail(float tailHeat, float headHeat, float cover, float droop = 0, float widen = 0, float keen = 0) =>
         new(Load("trail"), RenderState.Translucent)

@@ -11,7 +11,7 @@ public static class ModelMaterials
         ["_Rim"] = new Color(0.45f, 0.9f, 1, 0.4f),
         ["_Gloss"] = 0.5f,
         ["_Mirror"] = 0.06f,
-        ["_BulletLight"] = 0.55f,
+        ["_BulletLight"] = 0.35f,
         ["_Contour"] = new Color(0.03f, 0.07f, 0.14f, 0.0075f),
     };
 

@@ -4,7 +4,7 @@ namespace Grazewing.Content;
 sealed class TitleFigure(int layer) : Component
 {
     const int FeathersEach = 7;
-    const int Streams = 2, BulletsEach = 46;
+    const int Streams = 2, BulletsEach = 30;
     const float BulletRadius = 0.02f;
 
     /// <summary>The side of the quad that the bullets' shader expects, in radii.</summary>
@@ -79,7 +79,7 @@ sealed class TitleFigure(int layer) : Component
             float along = (i / Streams + 1.3f * Clock.Time) / BulletsEach % 1;
             Vector3 point = OnStream(i % Streams, along);
             Lay(bullets, point, OnStream(i % Streams, along + 0.001f) - point, BulletRadius * BulletQuad);
-            bullets.ChangeUV2(0.5f, Math.Min(6 * Math.Min(along, 1 - along), 1));
+            bullets.ChangeUV2(0, Math.Min(6 * Math.Min(along, 1 - along), 1));
             bullets.SetNormals(point);
         }
 

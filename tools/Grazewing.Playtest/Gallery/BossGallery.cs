@@ -2,7 +2,7 @@ using Stage = Grazewing.Game.Enemies.EnemyGenerator.Stage;
 
 namespace Grazewing.Playtest;
 
-/// <summary>Each boss in its real fight: close up at rest and opened for an attack, then in each of its three phases.</summary>
+/// <summary>Each boss in its real fight: close up at rest and opened to attack, in its three phases, and at its end.</summary>
 static class BossGallery
 {
     /// <summary>The seconds are those after which its attacks have spread, but do not yet hide it.</summary>
@@ -45,6 +45,10 @@ static class BossGallery
                 session.Wait(seconds);
                 album.Take($"boss-{name}-{phase}");
             }
+
+            boss.Damage(PlayerAttack.TYPE.NON, boss.pos, Vector3.Zero, dist: 0, damageValue: 100_000);
+            session.Wait(0.3f);
+            album.Take($"boss-{name}-end");
         }
     }
 }

@@ -21,12 +21,12 @@ public static class PlayerModel
             });
     }
 
-    public static SceneObject Build() => Build(Assets.Require<Material>("Mat/Player"), layer: 0, tag: "Player");
+    public static SceneObject Build() => Build(Assets.Require<Material>("Mat/Player"), 0, GameManager.LAYER_BLOOM, "Player");
 
     /// <summary>For a menu: the rules neither find this one nor flash and light it.</summary>
-    public static SceneObject Likeness(int layer) => Build(ModelMaterials.Porcelain(), layer, tag: "");
+    public static SceneObject Likeness(int layer) => Build(ModelMaterials.Porcelain(), layer, glowLayer: layer, tag: "");
 
-    static SceneObject Build(Material surface, int layer, string tag)
+    static SceneObject Build(Material surface, int layer, int glowLayer, string tag)
     {
         (SceneObject armature, SceneObject[] bones) = PlayerFigure.Rig.Build();
         var body = new SceneObject("Body") { LocalAngles = new Vector3(-90, 0, 0), LocalScale = new Vector3(1, -1, 1) };
@@ -38,7 +38,7 @@ public static class PlayerModel
             Bones = bones,
             Extras =
             [
-                (model.Seams, ModelMaterials.Glow(0.45f), GameManager.LAYER_BLOOM),
+                (model.Seams, ModelMaterials.Glow(0.45f), glowLayer),
                 (model.Surface, Assets.Require<Material>("Mat/Player_Glow"), GameManager.LAYER_BLOOM),
             ],
         });

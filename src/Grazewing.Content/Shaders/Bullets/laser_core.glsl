@@ -19,6 +19,7 @@ void main()
     float width = 0.5 + 0.55 * presence;
     vec3 color = mix(bulletRed(near), BULLET_DARK, core);
     color = mix(BULLET_DARK, color, inside(width, d, blur + 0.05));
-    fragColor = vec4(color, 1.0) * (inside(width + 0.1, d, blur + 0.1) * vTube.y * passingFade(seen) * (0.45 + 0.5 * presence));
+    float opacity = min(0.45 + 0.5 * presence + daylight(), 0.95) * vTube.y * passingFade(seen);
+    fragColor = vec4(color, 1.0) * (inside(width + 0.1, d, blur + 0.1) * opacity);
 }
 #endif

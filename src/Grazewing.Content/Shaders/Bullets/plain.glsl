@@ -7,6 +7,7 @@ uniform float _CamAlphaMul;  // brightness at every range
 uniform float _LxPow;        // how tightly the halo hugs the body
 uniform float _R, _G, _B;    // the body's hue: 6 is a channel at its full
 uniform float _A;            // opacity
+uniform float uCrowding;     // from 0 with a few bullets in the air to 1 with a thousand
 
 const float REACH = 2.1;
 
@@ -18,13 +19,17 @@ void main()
 {
     // uv2: how squarely the bullet flies at or from the camera; its fading.
     float sideways = sqrt(max(1.0 - aUv2.x * aUv2.x, 0.0));
-    placeSprite(20.0, REACH, 1.0 + 4.0 * sideways, 1.5 + _CamDistMax * 0.1, _A * aUv2.y);
+
+    // The thicker the pattern, the closer the heat keeps to her: a lone shot must be seen coming.
+    float halfway = (2.2 + _CamDistMax * 0.025) * (2.4 - 1.4 * uCrowding);
+    placeSprite(20.0, REACH, 1.0 + 4.0 * sideways, halfway, _A * aUv2.y);
 
     float brightness = mix(_CamAlphaMin, 1.0, vShape.z) * _CamAlphaMul;
-    vBody = saturate(vec3(_R, _G, _B) * 0.18 - 0.1) * mix(BULLET_FAR / BULLET_RED * 1.15, vec3(1.0), smoothstep(0.1, 0.8, vShape.z));
+    vec3 cooling = mix(BULLET_FAR / BULLET_RED * 1.15, vec3(1.0), smoothstep(0.1, 0.95, vShape.z + daylight()));
+    vBody = saturate(vec3(_R, _G, _B) * 0.18 - 0.1) * cooling;
 
     // Until it is close, its centre is a mere spark.
-    vCore = vec4(mix(BULLET_RED, BULLET_HOT, saturate(brightness * 0.9 + 0.2)), 0.3 + 0.33 * smoothstep(0.45, 0.95, vShape.z));
+    vCore = vec4(mix(BULLET_RED, BULLET_HOT, saturate(brightness * 0.9 + 0.2)), 0.3 + 0.33 * smoothstep(0.6, 1.0, vShape.z));
     vShape.w *= mix(0.35, 1.0, saturate(brightness * 1.5));
 }
 #else

@@ -19,8 +19,11 @@ void main()
     float flash = life * life * life;
     float radius = length(vPoint);
 
-    // The fire takes less and less of the growing sprite, so it bursts out and then hangs.
-    float share = 0.28 + 0.38 * flash;
+    // The fire takes less and less of the growing sprite, so it bursts out and then hangs. A boss's sprite is far larger
+    // than the picture, and its fire is held back to stay in view.
+    float pixel = fwidth(vPoint.x);
+    float share = 0.28 + 0.38 * flash, limit = pixel * uTargetSize.y * (0.32 + 0.45 * age);
+    share *= limit * inversesqrt(limit * limit + share * share);
     float reach = radius / share;
     float billow = texture(_Billows, vPoint / share * (0.3 + 0.12 * reach) + 0.37).r;
     float ball = reach + (0.5 - billow) * 0.6;
@@ -35,13 +38,15 @@ void main()
     vec2 off = abs(vPoint);
     float bearing = (1.0 - vPoint.x / (off.x + off.y + 1e-5)) * sign(vPoint.y) * SPARKS;
     float luck = fract(floor(bearing) * floor(bearing) * 0.173 + floor(bearing) * 0.618);
-    float tail = 1.0 - ((0.45 + 0.5 * luck) * (1.0 - 0.3 * age) - radius) / (0.04 + 0.45 * flash);
+    float head = min((0.45 + 0.5 * luck) * (1.0 - 0.3 * age), share * (1.2 + 2.0 * luck));
+    float tail = 1.0 - (head - radius) / (head * (0.06 + 0.65 * flash));
     float aside = (fract(bearing) - 0.3 - 0.4 * fract(luck * 7.0)) * radius;
-    float spark = tail < 1.0 ? saturate(haze(aside, 0.05 + 0.14 * flash) * tail * 2.0) * saturate(life * 3.0) : 0.0;
+    float width = min(0.05 + 0.14 * flash, 80.0 * pixel) * clamp((1.0 - tail) * 7.0, 1e-3, 1.0);
+    float spark = tail < 1.0 ? saturate(haze(aside, width) * tail * 2.0) * saturate(life * 3.0) : 0.0;
 
     float rays = haze(off.x, 0.02) * haze(off.y, 0.7) + haze(off.y, 0.03) * haze(off.x, 1.0);
     float shell = haze(radius - 0.9, radius < 0.9 ? 0.14 : 0.012) * flash * 0.5;
-    vec3 light = (vTint.rgb * rays * 2.0 + FLAME * haze(radius, 0.95)) * flash + SHELL * shell;
+    vec3 light = (vTint.rgb * rays * 2.0 + FLAME * haze(radius, min(share * 2.2, 0.95))) * flash + SHELL * shell;
 
     vec4 burning = mix(vec4(mix(EMBER, vec3(1.0, 0.95, 0.7), spark), 1.0) * spark, vec4(color, 0.92), fire);
     fragColor = (burning + vec4(light * (1.0 - 0.7 * fire), shell * 0.4)) * smoothstep(0.4, 3.0, vDepth);

@@ -10,9 +10,9 @@ void main()
     float radius = length(vPoint);
     float pixel = fwidth(radius);
 
-    float ring = stroke(radius - front, 0.003 + 0.012 * left, pixel);
-    float echo = stroke(radius - front * (0.9 - 0.45 * left), 0.004, pixel);
+    float ring = stroke(radius - front, min(0.003 + 0.012 * left, 1.5 * pixel), pixel);
+    float echo = stroke(radius - front * (0.9 - 0.45 * left), min(0.004, 0.5 * pixel), pixel);
     float wake = radius < front ? haze(radius - front, 0.35 * front) : haze(radius - front, 0.05);
-    paint(ring + 0.7 * echo, 0.5 * left * ring * ring * ring, 0.3 * wake, saturate(1.7 * left) * vTint.a);
+    paint(ring + 0.7 * echo, 0.5 * left * ring * ring * ring, 0.2 * wake, saturate(1.7 * left) * vTint.a);
 }
 #endif

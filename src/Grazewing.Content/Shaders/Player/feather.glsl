@@ -3,7 +3,7 @@
 
 uniform float _FBM_SpeedX;  // how fast the flame runs outward
 uniform float _PowDist_Add; // how far it flares: 0.15 at rest, 0.3 in a boost, 0.45 after a full volley
-uniform float _VaneCover;   // how much the vane hides of the night; by day it hides more, or it would be lost among the pale stone
+uniform float _VaneCover;   // how much the vane hides of the night; by day it hides more, to stand out from the stone
 uniform vec4 _EdgeColor;
 uniform vec4 _VaneColor;
 uniform vec4 _ShaftColor;
@@ -26,12 +26,14 @@ void main()
     float flicker = 0.5 + 0.32 * sin(run + vPoint.y * 11.0) + 0.18 * sin(run * 2.3 - vPoint.y * 19.0);
     float barbs = fract((along - across * 1.6) * 5.0 - uTime * _FBM_SpeedX * 1.5);
 
+    // By day a dark edge holds it together, the more so the smaller it is seen.
+    float day = saturate(uSun.w * 2.5 - 1.1), small = saturate(fwidth(along) * 110.0);
+    vec3 edge = _EdgeColor.rgb * mix(vec3(1.0), vec3(0.4, 0.36, 0.62), day * small * small);
+
     // It is white at the root and deepens towards the tip, in chevrons that drift outward.
-    float day = saturate(uSun.w * 2.5 - 1.1);
-    vec3 edge = _EdgeColor.rgb * mix(vec3(1.0), vec3(0.4, 0.36, 0.62), day);
     float heat = 1.25 - 1.15 * t + 0.3 * depth - 0.28 * barbs + 0.35 * flare - 0.22 * day;
     vec3 vane = mix(mix(_EdgeColor.rgb, _VaneColor.rgb, saturate(heat * 2.2)), _ShaftColor.rgb, smoothstep(0.5, 1.0, heat));
-    float shaft = inside(across - 0.02 * (1.0 - t)), within = inside(field + 0.022 + 0.012 * day);
+    float shaft = inside(across - 0.02 * (1.0 - t)), within = inside(field + 0.022 + 0.012 * day * small);
     vane = mix(edge, mix(vane, _ShaftColor.rgb, shaft * 0.9), within);
 
     float reach = _PowDist_Add * (0.25 + 1.3 * flicker) * (0.15 + t);

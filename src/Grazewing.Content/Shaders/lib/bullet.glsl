@@ -28,9 +28,15 @@ float nearness(vec3 seen, float halfway)
     return 1.0 / (1.0 + dot(gap, gap) / (halfway * halfway));
 }
 
+// Heat that every bullet is lent by day, when a wine red would pass for a shadow.
+float daylight()
+{
+    return saturate(uSun.w - 0.5) * 0.7;
+}
+
 vec3 bulletRed(float near)
 {
-    return mix(BULLET_FAR, BULLET_RED, saturate(near * 1.5));
+    return mix(BULLET_FAR, BULLET_RED, saturate(near * 1.5 + daylight()));
 }
 
 // 1 inside an edge and 0 outside it, blurred over the given width.

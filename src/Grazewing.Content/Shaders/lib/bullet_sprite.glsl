@@ -20,13 +20,16 @@ void placeSprite(float rate, float reach, float tail, float halfway, float opaci
     vec3 along = (corner.x * offset + corner.y * turned) / rate;
     vec3 across = (corner.y * offset - corner.x * turned) / rate;
 
-    // Far off a bullet is drawn smaller, which keeps a swarm from running together. One too small for the picture is drawn
-    // larger and fainter, so that it doesn't flicker.
+    // It fades once the last of it is past her.
+    float radius = max(length(along), 1e-6);
+    float passing = passingFade(uCameraForward * (radius - 0.45) - toCamera);
+
+    // Far off or past her, a bullet is drawn smaller, which keeps a swarm from running together. One too small for the
+    // picture is drawn larger and fainter, so that it doesn't flicker.
     float near = saturate(nearness(-toCamera, halfway) * 1.15);
-    float size = min(0.7 + 0.5 * near, 1.0);
-    float pixel = pixelAt(centre) / max(length(along), 1e-6);
+    float size = min(0.66 + 0.4 * near, 1.0) * (0.45 + 0.55 * passing);
+    float pixel = pixelAt(centre) / radius;
     float growth = max(pixel * 1.2, size);
-    float passing = passingFade(-toCamera);
     opacity *= passing * size / growth;
 
     vPoint = vec2(corner.x > 0.0 ? max(reach, tail) : -reach, corner.y * reach);

@@ -25,6 +25,9 @@ public sealed class EnemyAttackManager : Component
     float nextLaserObstacleAddZ;
     int laserObstacleGeneCount;
 
+    /// <summary>How full of bullets the air is, from 0 to 1. It follows slowly, so a volley can't make them blink.</summary>
+    float crowding;
+
     static bool IsCanyon => EnemyGenerator.GetPreStageNumber() == EnemyGenerator.Stage.S4;
 
     public static void SetEnemyAttack(EnemyAttack? setEnemyAttack)
@@ -75,6 +78,8 @@ public sealed class EnemyAttackManager : Component
         // The shaders heat what is near the player, and fade what lies between her and the camera.
         float depth = Vector3.Dot(Player.pPos - MyCamera.camPos, MyCamera.camForward);
         Drawing.Globals.SetVector("uPlayer", new Vector4(Player.pPos, depth));
+        crowding = float.Lerp(crowding, Math.Min(bullets / 1000f, 1), 0.05f);
+        Drawing.Globals.SetFloat("uCrowding", crowding);
 
         switch (GameManager.GetGameState())
         {
