@@ -1,4 +1,4 @@
-namespace Grazewing.Game.Enemies;
+namespace Grazewing.Game.Rendering;
 
 /// <summary>Tells a shader where a tube's middle is, so that it can shade the tube as round and keep it a pixel wide.</summary>
 static class TubeSections
