@@ -129,8 +129,8 @@ static class Widgets
     public static SceneObject Button(string name, float width, float height, Color accent, float opacity = 0.7f) =>
         Control(Image(name, new(width, height), Glass(accent, opacity, cut: Math.Min(height / 4, 18))));
 
-    public static SceneObject TextButton(string name, string text, Color accent, float width = 250) =>
-        Button(name, width, 64, accent).Holding(Heading(text, 21));
+    public static SceneObject TextButton(string name, string text, Color accent) =>
+        Button(name, width: 250, height: 64, accent).Holding(Heading(text, 21));
 
     /// <param name="icon">The width and height of the picture, and how far it is raised. A width below 0 mirrors it.</param>
     public static SceneObject RoundButton(string name, float diameter, Picture picture, Vector3 icon, float opacity = 0.62f) =>

@@ -3,10 +3,19 @@ namespace Grazewing.Engine;
 /// <summary>Adds the playing clips up into stereo. The speakers' thread renders; all else is the main thread's.</summary>
 public static class Mixer
 {
+    const int VoiceCount = 96;
+
+    /// <summary>The loudest sample that the limiter lets through.</summary>
     const float Ceiling = 0.95f;
 
+    /// <summary>The share of its way back to full level that the limiter makes per sample: about a third of a second.</summary>
+    const float Recovery = 7e-5f;
+
+    /// <summary>Speakers that ask for nothing in this many steps count as gone.</summary>
+    const int PatienceSteps = 30;
+
     static readonly Lock guard = new();
-    static readonly Voice[] voices = [.. Enumerable.Range(0, 96).Select(_ => new Voice())];
+    static readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     static float limiterGain = 1;
     static int stepsUnheard = int.MaxValue;
 
@@ -26,11 +35,11 @@ public static class Mixer
             }
         }
 
-        // A crowd of sounds turns the whole mix down at once, and it comes back over a third of a second.
+        // A crowd of sounds turns the whole mix down at once, and it comes back slowly.
         foreach (ref Vector2 frame in output)
         {
             float peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
-            limiterGain += (1 - limiterGain) * 7e-5f;
+            limiterGain += (1 - limiterGain) * Recovery;
             if (peak * limiterGain > Ceiling)
                 limiterGain = Ceiling / peak;
             frame *= limiterGain;
@@ -86,7 +95,7 @@ public static class Mixer
         lock (guard)
         {
             // With no speakers, or with speakers that have stopped asking, the steps keep the sounds' time.
-            bool isUnheard = stepsUnheard > 30;
+            bool isUnheard = stepsUnheard > PatienceSteps;
             if (!isUnheard)
                 stepsUnheard++;
 

@@ -67,6 +67,7 @@ public abstract class Trigger : Component
     }
 }
 
+/// <summary>A sphere around its object's position.</summary>
 public sealed class SphereTrigger : Trigger
 {
     private protected override Vector3 HalfAxis => Vector3.Zero;

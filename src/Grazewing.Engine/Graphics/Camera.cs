@@ -1,5 +1,6 @@
 namespace Grazewing.Engine;
 
+/// <summary>What a camera's picture begins as.</summary>
 public enum CameraClear
 {
     /// <summary>Draws over the colour and depth that the cameras before it left.</summary>
@@ -32,7 +33,7 @@ public sealed class Camera : Component
     /// <summary>Half the height seen by a camera without perspective.</summary>
     public float? OrthographicSize { get; set; }
 
-    public float Near { get; init; } = 0.2f;
+    public float Near { get; } = 0.2f;
     public float Far { get; init; } = 1000;
 
     /// <summary>Where the picture goes; none means the screen.</summary>

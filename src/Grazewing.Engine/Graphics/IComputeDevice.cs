@@ -7,6 +7,7 @@ public interface IComputeDevice
     IComputeBuffer CreateBuffer(Shader program, int length);
 }
 
+/// <summary>A program together with the floats that it writes.</summary>
 public interface IComputeBuffer : IDisposable
 {
     void Run(int groups);

@@ -56,6 +56,7 @@ public sealed class Material : ShaderValues
     }
 }
 
+/// <summary>How a shader's output meets what is already in the picture.</summary>
 public enum Blend
 {
     Opaque,
@@ -65,6 +66,7 @@ public enum Blend
     Additive,
 }
 
+/// <summary>Which faces are left undrawn.</summary>
 public enum Cull
 {
     None,
@@ -72,6 +74,7 @@ public enum Cull
     Front,
 }
 
+/// <summary>The device's settings for one pass of a material.</summary>
 public readonly record struct RenderState(Blend Blend, bool DepthTest, bool DepthWrite, Cull Cull)
 {
     public static RenderState Solid => new(Blend.Opaque, DepthTest: true, DepthWrite: true, Cull.Back);

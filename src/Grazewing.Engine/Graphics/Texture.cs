@@ -26,6 +26,7 @@ public enum Mipmaps
     Blended,
 }
 
+/// <summary>What a render target holds.</summary>
 public enum TargetFormat
 {
     Color,

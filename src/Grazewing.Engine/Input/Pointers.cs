@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Grazewing.Engine;
 
+/// <summary>What a window, or a test, reports of a pointer.</summary>
 public enum PointerAction
 {
     Move,
@@ -9,6 +10,7 @@ public enum PointerAction
     Release,
 }
 
+/// <summary>What a finger did in this step.</summary>
 public enum TouchPhase
 {
     Began,
@@ -52,6 +54,8 @@ public static class Pointers
     static readonly List<(int Id, PointerAction Action, Vector2 Position)> queue = [];
     static readonly List<Pointer> fingersDown = [];
     static readonly List<Touch> touches = new(MaxFingers);
+
+    /// <summary>In the order of their ids, so the mouse comes first.</summary>
     static Pointer[] all = MakePointers();
 
     public static Vector2 OffCanvas => new(-1, -1);

@@ -1,5 +1,6 @@
 namespace Grazewing.Engine;
 
+// Where the object stands. Its place in the world is worked out on demand, and kept until something moves it.
 public sealed partial class SceneObject
 {
     Vector3 localPosition;

@@ -23,6 +23,7 @@ public static class Clock
     // A step counts as 17 ms here: 17 shares no factor with 1000, so every value turns up.
     public static int Millisecond => (int)((startMillisecond + Steps * 17) % 1000);
 
+    // The large odd factor sends neighbouring seeds to unrelated times of day.
     internal static void Restart(int seed) => (Steps, startMillisecond) = (0, (int)((uint)seed * 2654435761u % 1000));
 
     internal static void Advance() => Steps++;

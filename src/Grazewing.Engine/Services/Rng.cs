@@ -29,6 +29,7 @@ public static class Rng
         identifiers = Mix(~(ulong)seed);
     }
 
+    // A counter that steps by the golden ratio, scrambled by shifts and multiplications: any start is as good as any other.
     static ulong Next(ref ulong state) => Mix(state += 0x9E3779B97F4A7C15);
 
     static ulong Mix(ulong bits)

@@ -78,7 +78,8 @@ public abstract partial class Enemy
 
     /// <summary>The small burst of a hit that doesn't kill.</summary>
     internal static void Spark(Vector3 point) =>
-        GameManager.effect_Damage.Create_Damage(Effect.VecRotType.Vec, point, 0.5f, 0.3f, 0.5f, SPARK_NUM, 0);
+        GameManager.effect_Damage.Create_Damage(Effect.VecRotType.Vec, point,
+            lxRate: 0.5f, setSpeed: 0.3f, setLifetime: 0.5f, SPARK_NUM, Effect.BLUE);
 
     void SetUpLife()
     {
@@ -161,7 +162,8 @@ public abstract partial class Enemy
         Vector3 axis = MyMath.GetRandomVector3();
         Swell(GameManager.effect_Explosion, Effect.VecRotType.CameraView, blastGrowth);
         Swell(GameManager.effect_ExplosionTorusRing, Effect.VecRotType.Non, ringGrowth);
-        GameManager.effect_Damage.Create_Damage(Effect.VecRotType.Vec, pos, 1, colRadius * 0.6f, 1, SPARK_NUM, 0);
+        GameManager.effect_Damage.Create_Damage(Effect.VecRotType.Vec, pos,
+            lxRate: 1, setSpeed: colRadius * 0.6f, setLifetime: 1, SPARK_NUM, Effect.BLUE);
         SoundManager.PlaySound(SoundManager.Type.Explosion_A, 0.6f, 0.15f, audioSource);
 
         Score.AddScore(destroyedScore);
@@ -171,7 +173,7 @@ public abstract partial class Enemy
 
         void Swell(Effect pool, Effect.VecRotType facing, float growth) =>
             pool.Create(facing, pos, axis, setSpeed: 0, setSize: 0, setSizeSpeed: colRadius * growth, setAngle: 0,
-                setAngleSpeed: 0, setLifeTime: 1, waitTime: 0, vx2: 0, vy2: 0, setColorType: 2);
+                setAngleSpeed: 0, setLifeTime: 1, waitTime: 0, vx2: 0, vy2: 0, Effect.WHITE);
     }
 
     /// <summary>Flashes red for as long as it can't be hurt.</summary>

@@ -8,7 +8,7 @@ public abstract partial class Enemy
 
     const float LONGEST_WALL_LEG = 5;
 
-    /// <summary>The block that a spider stands on, and its face: −X, +X, underside, top, −Z, +Z.</summary>
+    /// <summary>The block that a spider stands on, and the <see cref="BlockFace"/>.</summary>
     public int blockInd, blockFaceInd;
 
     /// <summary>Seconds that it still stands between a turn and the walk.</summary>

@@ -85,7 +85,7 @@ public sealed class EnemyManager : Component
     protected override void OnCreate()
     {
         (enemies, enemiesRemove) = (new List<Enemy>(2 * ALIVE_LIMIT), new List<Enemy>(2 * ALIVE_LIMIT));
-        spaceDiv = new SpaceDivisionXZ<Enemy>(10, 300, 0.5f, 0.1f, 10);
+        spaceDiv = new SpaceDivisionXZ<Enemy>(setNumX: 10, setNumZ: 300, offsetRateX: 0.5f, offsetRateZ: 0.1f, setSpaceSize: 10);
         coreBatcher ??= new CoreBatcher(128, 3, 4);
         CoreBatcher_Initialize();
     }
@@ -100,11 +100,11 @@ public sealed class EnemyManager : Component
     {
         TextManager.PushLog($"aliveCount : {aliveCount}");
 
-        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING)
+        if (GameManager.IsGameRunning)
         {
             StepEnemies();
         }
-        else if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_PAUSE)
+        else if (GameManager.IsGamePaused)
         {
             foreach (Enemy enemy in enemies)
                 enemy.ManagedPause();

@@ -16,6 +16,8 @@ static class AspectLayout
         const float unit = 0.1f * Canvas.Height;
         float pitch = 2 * Rate * unit;
         var shot = new Vector2(Canvas.Width - 2.8f * unit, 2.4f * unit);
+
+        // The column of buttons leans to the right, by two across for five up.
         Vector2 up = new Vector2(0.3713907f, 0.92847675f) * pitch, left = new(-pitch, 0);
         return name switch
         {

@@ -6,7 +6,7 @@ public sealed partial class Effect
     /// <summary>How far the charge particle being drawn is from its target.</summary>
     float targetDist;
 
-    /// <summary>The shader's clock. Unlike the engine's, it stops in a pause.</summary>
+    /// <summary>The shader's clock, which moves only while the effects do.</summary>
     float runningTime;
 
     /// <summary>Steps the pool while play runs; in every other state its effects stand still in their last picture.</summary>
@@ -15,7 +15,7 @@ public sealed partial class Effect
         if (uc.Reset(ref num))
             return;
 
-        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING)
+        if (GameManager.IsGameRunning)
             Step(Clock.DeltaTime);
         batcher.DrawMesh(type == Type.EXPLOSION_TORUS ? GameManager.LAYER_BLOOM : 0);
     }

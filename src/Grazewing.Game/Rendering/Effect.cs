@@ -26,6 +26,9 @@ public sealed partial class Effect
 
     public const int COLOR_MAX_NUM = 10;
 
+    /// <summary>The entries of the palette that play uses.</summary>
+    public const byte BLUE = 0, RED = 1, WHITE = 2;
+
     /// <summary>How far from their target charge particles start.</summary>
     public const float CHARGE_DIST_MIN = 0.5f, CHARGE_DIST_MAX = 3.6f;
 

@@ -47,7 +47,7 @@ public sealed class Border : Component
 
     protected override void OnFrame()
     {
-        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING)
+        if (GameManager.IsGameRunning)
         {
             Judge(Player.pPos);
             Rebuild();

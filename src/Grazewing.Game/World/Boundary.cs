@@ -7,24 +7,24 @@ public static class Boundary
     public const float X_PLUS_RANGE = 30;
 
     const int BOUNDS_SIZE = 20000;
-    const float OpenX = 30;
-    const float OpenY = 15;
-    const float OpenZ = 10000;
+    const float OPEN_X = 30;
+    const float OPEN_Y = 15;
+    const float OPEN_Z = 10000;
 
     /// <summary>Given to every batched mesh, so that no camera ever culls one.</summary>
     public static readonly Bounds bounds = new(Vector3.Zero, new Vector3(BOUNDS_SIZE));
 
-    public static float X_MIN = -OpenX, X_MAX = OpenX;
-    public static float Y_MIN = -OpenY, Y_MAX = OpenY;
-    public static float Z_MIN = -OpenZ, Z_MAX = OpenZ;
-    public static float BOSS_Z_MIN, BOSS_Z_MAX = OpenZ;
+    public static float X_MIN = -OPEN_X, X_MAX = OPEN_X;
+    public static float Y_MIN = -OPEN_Y, Y_MAX = OPEN_Y;
+    public static float Z_MIN = -OPEN_Z, Z_MAX = OPEN_Z;
+    public static float BOSS_Z_MIN, BOSS_Z_MAX = OPEN_Z;
 
     public static void Initialize()
     {
-        (Y_MIN, Y_MAX) = (-OpenY, OpenY);
-        SetBorderX(-OpenX, OpenX);
-        SetBorderZ(-OpenZ, OpenZ);
-        SetBossZ(0, OpenZ);
+        (Y_MIN, Y_MAX) = (-OPEN_Y, OPEN_Y);
+        SetBorderX(-OPEN_X, OPEN_X);
+        SetBorderZ(-OPEN_Z, OPEN_Z);
+        SetBossZ(0, OPEN_Z);
     }
 
     public static void SetBorderX(float setMX, float setPX) => (X_MIN, X_MAX) = (setMX, setPX);

@@ -1,5 +1,6 @@
 namespace Grazewing.Game.World;
 
+// What each state does from step to step: the start, a game over with its continue, a clear and the end.
 public sealed partial class GameManager
 {
     /// <summary>Seconds for which the end of a stage holds the screen covered.</summary>

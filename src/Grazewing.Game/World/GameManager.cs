@@ -33,6 +33,9 @@ public sealed partial class GameManager : Component
     Fade fade = null!;
     bool isFirstGamePause = true, isFirstGameRunning = true;
 
+    public static bool IsGameRunning => state == GAME_STATE.GAME_RUNNING;
+    public static bool IsGamePaused => state == GAME_STATE.GAME_PAUSE;
+
     static Bloom StageBloom => Scenes.Find("SubCamera")!.Get<Bloom>();
 
     public static GAME_STATE GetGameState() => state;

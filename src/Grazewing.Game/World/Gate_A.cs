@@ -77,7 +77,7 @@ public sealed class Gate_A
         if (GameManager.isBossFight)
             return;
 
-        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING)
+        if (GameManager.IsGameRunning)
         {
             if (HasGates && nextUpdatePosZ < Player.pPos.Z && nextUpdatePosZ < lastUpdatePosZ && counter < MAX_NUM)
                 AddGates(1);
@@ -101,7 +101,7 @@ public sealed class Gate_A
                 CreateInColonnade(new Vector3(Rng.Range(-9, 9), Rng.Range(floor, RANGE_Y), z), floor);
                 break;
             case EnemyGenerator.Stage.S4:
-                Create(new Vector3(MiddleOfCanyon(z) + Rng.Range(-1, 1), Rng.Range(floor, RANGE_Y), z));
+                Create(new Vector3(BlockManager.CanyonMiddle(z) + Rng.Range(-1, 1), Rng.Range(floor, RANGE_Y), z));
                 break;
             case EnemyGenerator.Stage.TEST:
                 Create(new Vector3(-2, Rng.Range(-RANGE_Y, RANGE_Y), SIZE * (counter + 1)));
@@ -144,18 +144,6 @@ public sealed class Gate_A
     {
         spriteBatcher.SetVerticesColors();
         torusBatcher.SetVertices();
-    }
-
-    static float MiddleOfCanyon(float z)
-    {
-        const float reach = 0.3f * BlockManager.STAGE4_SCALE_XZ;
-
-        int[] walls = BlockManager.serchIndex_intVals;
-        int count = BlockManager.GetBlockTypeIndexSD(BlockManager.Type.Narrow, z - reach, z + reach, walls);
-        float sum = 0;
-        for (int i = 0; i < count; i++)
-            sum += BlockManager.GetBlockPosX(walls[i]);
-        return count == 0 ? 0 : sum / count;
     }
 
     void AddGates(int count)

@@ -6,7 +6,6 @@ namespace Grazewing.Playtest;
 static class EffectGallery
 {
     const int Moments = 4;
-    const byte Blue = 0, Red = 1, White = 2;
 
     static readonly Vector3 facing = Vector3.Normalize(new Vector3(0.25f, 0.15f, -1));
 
@@ -19,9 +18,9 @@ static class EffectGallery
         ("explosion", Effect.Type.EXPLOSION_SPHERE, 6, 8, (pool, at) => Explode(pool, VecRotType.CameraView, at, 0.55f * 15)),
         ("explosion-ring", Effect.Type.EXPLOSION_TORUS, 5, 8, (pool, at) => Explode(pool, VecRotType.Non, at, 0.55f * 2.25f)),
         ("sparks", Effect.Type.Damage, 2, 3,
-            (pool, at) => pool.Create_Damage(VecRotType.Vec, at, 0.5f, 0.3f, 0.5f, 15, at.X < 0 ? Red : Blue)),
+            (pool, at) => pool.Create_Damage(VecRotType.Vec, at, 0.5f, 0.3f, 0.5f, 15, at.X < 0 ? Effect.RED : Effect.BLUE)),
         ("charge", Effect.Type.Charge, 5, 22,
-            (pool, at) => pool.Create_Charge(VecRotType.Vec, null, at, 3, 1.8f, 0, 2.1f, 0, 60, Red)),
+            (pool, at) => pool.Create_Charge(VecRotType.Vec, null, at, 3, 1.8f, 0, 2.1f, 0, 60, Effect.RED)),
     ];
 
     public static void Take(Album album)
@@ -52,7 +51,7 @@ static class EffectGallery
     }
 
     static void Mark(Effect pool, VecRotType orientation, Vector3 at, float size, float lifetime) =>
-        pool.Create(orientation, at, facing, 0, size, 0, Rng.Range(0, 360), Rng.Range(-40, 40), lifetime, 0, 0, 0, Red);
+        pool.Create(orientation, at, facing, 0, size, 0, Rng.Range(0, 360), Rng.Range(-40, 40), lifetime, 0, 0, 0, Effect.RED);
 
     static void Glint(Effect pool, Vector3 at)
     {
@@ -61,5 +60,5 @@ static class EffectGallery
     }
 
     static void Explode(Effect pool, VecRotType orientation, Vector3 at, float growth) =>
-        pool.Create(orientation, at, MyMath.GetRandomVector3(), 0, 0, growth, 0, 0, 1, 0, 0, 0, White);
+        pool.Create(orientation, at, MyMath.GetRandomVector3(), 0, 0, growth, 0, 0, 1, 0, 0, 0, Effect.WHITE);
 }

@@ -10,9 +10,18 @@ static class ScreenGallery
     /// <summary>The step at which each lesson waits for the player, the step that ends it, and the enemies it asks for.</summary>
     static readonly (string Name, int Hint, int End, int Kills)[] lessons =
     [
-        ("fly", 11, 12, 0), ("steer", 21, 23, 0), ("speed", 31, 33, 0), ("hover", 41, 42, 0), ("slide", 51, 53, 0),
-        ("edge", 61, 63, 0), ("look", 70, 72, 0), ("look-ahead", 73, 74, 0), ("shot", 81, 82, 1), ("fang", 91, 92, 3),
-        ("drain", 101, 102, 0), ("homing", 111, 112, 6),
+        ("fly", Lesson.FLY_TAP, Lesson.FLY_END, 0),
+        ("steer", Lesson.STEER_DRAG, Lesson.STEER_END, 0),
+        ("speed", Lesson.SPEED_DRAG, Lesson.SPEED_END, 0),
+        ("hover", Lesson.HOVER_TAP, Lesson.HOVER_END, 0),
+        ("slide", Lesson.SIDLE_DRAG, Lesson.SIDLE_END, 0),
+        ("edge", Lesson.STRIDE_DRAG, Lesson.STRIDE_END, 0),
+        ("look", Lesson.LOOK_DRAG, Lesson.LOOK_END, 0),
+        ("look-ahead", Lesson.CENTRE_TAP, Lesson.CENTRE_END, 0),
+        ("shot", Lesson.SHOT_PRACTICE, Lesson.SHOT_END, 1),
+        ("fang", Lesson.FANG_PRACTICE, Lesson.FANG_END, 3),
+        ("drain", Lesson.DRAIN_PRACTICE, Lesson.DRAIN_END, 0),
+        ("homing", Lesson.HOMING_PRACTICE, Lesson.HOMING_END, 6),
     ];
 
     public static void Take(Album album)

@@ -9,14 +9,14 @@ sealed class Pupil(Hand hand) : IPilot
 
     public void Fly() => hand.Follow(TutorialManager.tutorialCounter switch
     {
-        11 or 41 => Grip.StopOrGo,
-        21 or 51 => Grip.Steer(Vector2.UnitX),
-        31 or TutorialManager.MOVE_SFB_1 => Grip.Stride(1),
-        TutorialManager.CAM_START_NUMBER => new Grip(myButton_Camera, new Vector2(0.05f, 0)),
-        73 => Grip.Tap(myButton_Camera),
-        TutorialManager.PA_NUMBER when Gunner.Nearest() is { } target => gunner.Shoot(target),
-        91 when Gunner.Nearest() is { } target => Claw(target.pos - Player.pPos),
-        111 when Gunner.Nearest() is { } target => gunner.Home(target),
+        Lesson.FLY_TAP or Lesson.HOVER_TAP => Grip.StopOrGo,
+        Lesson.STEER_DRAG or Lesson.SIDLE_DRAG => Grip.Steer(Vector2.UnitX),
+        Lesson.SPEED_DRAG or Lesson.STRIDE_DRAG => Grip.Stride(1),
+        Lesson.LOOK_DRAG => new Grip(myButton_Camera, new Vector2(0.05f, 0)),
+        Lesson.CENTRE_TAP => Grip.Tap(myButton_Camera),
+        Lesson.SHOT_PRACTICE when Gunner.Nearest() is { } target => gunner.Shoot(target),
+        Lesson.FANG_PRACTICE when Gunner.Nearest() is { } target => Claw(target.pos - Player.pPos),
+        Lesson.HOMING_PRACTICE when Gunner.Nearest() is { } target => gunner.Home(target),
 
         // The other steps wait for a release, or for bullets that come to her by themselves.
         _ => null,

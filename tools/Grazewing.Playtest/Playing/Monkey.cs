@@ -73,7 +73,7 @@ public sealed class Monkey
 
         if (GameManager.isBossFight && EnemyManager.enemies is [var boss, ..])
             boss.Damage(PlayerAttack.TYPE.SHOTA, boss.pos, Vector3.Zero, 0, random.Next(100, 900));
-        else if (!Session.IsTutorial && random.Next(2) == 0)
+        else if (!EnemyGenerator.IsTutorial && random.Next(2) == 0)
             Player.playerT.Position = Player.playerT.Position with { Z = EnemyGenerator.GetBossGenerateDist() };
     }
 
@@ -109,7 +109,7 @@ public sealed class Monkey
             GatherControls(root);
 
         // Pausing as often as anything else would leave no time for play. But it is the only way out of the tutorial.
-        int pauseRarity = Session.IsTutorial ? 5 : 25;
+        int pauseRarity = EnemyGenerator.IsTutorial ? 5 : 25;
         if (Session.State == GameManager.GAME_STATE.GAME_RUNNING && random.Next(pauseRarity) != 0)
             controls.RemoveAll(control => control.Object.Name is "Button_Pause" or "Button_Debug");
 

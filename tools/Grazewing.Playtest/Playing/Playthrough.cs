@@ -55,7 +55,7 @@ public sealed class Playthrough(Session session, IPilot pilot)
                 return Cleared;
             case State.GAME_END:
                 return Died;
-            case State.GAME_RUNNING when Session.IsTutorial && TutorialManager.IsQuitNumber_B():
+            case State.GAME_RUNNING when EnemyGenerator.IsTutorial && TutorialManager.IsQuitNumber_B():
                 Answer("Button_Pause", "Button_Quit", "Button_Yes");
                 return Cleared;
             case State.GAME_OVER when ButtonManager.myButton_Continue.IsRunning:

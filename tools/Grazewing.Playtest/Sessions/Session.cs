@@ -29,8 +29,6 @@ public sealed partial class Session
     /// <summary>Whether a stage is on the screen and running: not starting, paused or ending.</summary>
     public static bool IsInPlay => IsShowing(MSceneManager.STAGE) && State == GameManager.GAME_STATE.GAME_RUNNING;
 
-    public static bool IsTutorial => EnemyGenerator.GetPreStageNumber() == EnemyGenerator.Stage.TUTORIAL;
-
     /// <summary>The stage's gauges and buttons.</summary>
     public static Canvas StageCanvas => Scenes.Named(MSceneManager.STAGE)!.FindRoot("Canvas")!.Get<Canvas>();
 

@@ -11,9 +11,9 @@ public static class Shapes
     public static Shape Ball(float radius, int sides = 10) =>
         Lathe(sides, [.. Enumerable.Range(0, sides / 2 + 1).Select(i => OnCircle(0, radius, 180f * i / (sides / 2)))]);
 
-    /// <summary>A hoop around Y, of a wire with some radius and number of sides.</summary>
-    public static Shape Hoop(float radius, float wire, int sides = 24, int wireSides = 4) => Lathe(sides,
-        [.. Enumerable.Range(0, wireSides + 1).Select(i => OnCircle(radius, wire, 360f * (i % wireSides) / wireSides))]);
+    /// <summary>A hoop around Y, of a four-sided wire with some radius.</summary>
+    public static Shape Hoop(float radius, float wire, int sides = 24) =>
+        Lathe(sides, [.. Enumerable.Range(0, 5).Select(corner => OnCircle(radius, wire, 90 * (corner % 4)))]);
 
     /// <summary>A wire of even thickness through some points, straight between them.</summary>
     public static Shape Tube(int sides, float radius, params Vector3[] path)

@@ -6,7 +6,7 @@ namespace Grazewing.Content;
 // What the tutorial shows on the stage's canvas.
 static partial class StageScene
 {
-    static string Instruction => EnemyGenerator.GetPreStageNumber() != EnemyGenerator.Stage.TUTORIAL ? ""
+    static string Instruction => !EnemyGenerator.IsTutorial ? ""
         : TutorialManager.tutorialCounter switch
         {
             < 11 => "Twelve short lessons",

@@ -98,8 +98,8 @@ public sealed partial class Enemy_Z1
     void LingeringVortex()
     {
         SetShotLook(opacity: 1, farOpacity: 0.13f, falloff: 2.6f);
-        Request(SHOT_VORTEX2, volleys: ByLevel(450, 500), every: 0.016f, speed: 7.8f, size: 0.181f, life: ByLevel(11.7f, 12.5f),
-            rest: 5.5f, angle: 3.6f, layers: ByLevel(3, 5), bullets: 4, flag0: true);
+        Request(SHOT_VORTEX2, volleys: ByLevel(450, 500), every: 0.016f, speed: 7.8f, size: EA_Shot_A.SPD_CHANGE_FLAG_RADIUS_1,
+            life: ByLevel(11.7f, 12.5f), rest: 5.5f, angle: 3.6f, layers: ByLevel(3, 5), bullets: 4, flag0: true);
     }
 
     void Circles(float speed, float size, float rest, float opacity, float falloff)

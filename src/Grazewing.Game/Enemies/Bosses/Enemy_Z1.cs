@@ -10,7 +10,6 @@ public sealed partial class Enemy_Z1 : Enemy
 
     const float SPIN_DEGREES_PER_SECOND = 45;
     const float ARRIVAL_MARGIN = 0.01f;
-    const string CHEST = "Armature/root/root.upper/IK.spine/spine2";
 
     /// <summary>The third boss's shield.</summary>
     public SpriteWall? spWall;
@@ -92,8 +91,8 @@ public sealed partial class Enemy_Z1 : Enemy
 
         if (type == TYPE.ENEMY_Z5)
         {
-            head = Object.Child($"{CHEST}/IK.head/head");
-            arm = Object.Child($"{CHEST}/shoulder.R/arm1.R");
+            head = Object.Child($"{Player.CHEST_BONE}/IK.head/head");
+            arm = Object.Child($"{Player.CHEST_BONE}/shoulder.R/arm1.R");
             hand = arm.Child("arm2.R/hand.R");
         }
     }

@@ -3,7 +3,7 @@ namespace Grazewing.Game.Enemies;
 /// <summary>One attack request and its volley bookkeeping. A pattern rewrites it for each bullet it fires.</summary>
 public sealed class EAParam
 {
-    const int CommonExtras = 2;
+    const int COMMON_EXTRAS = 2;
 
     public EnemyAttack.TYPE type;
     public Enemy.ATTACK_STATE state;
@@ -37,13 +37,13 @@ public sealed class EAParam
     public int num = 1;
 
     /// <summary>The length of the three arrays of extras, whose meaning depends on the type.</summary>
-    public int dNum = CommonExtras;
+    public int dNum = COMMON_EXTRAS;
 
     /// <summary>Whether the requester aims anew before every volley, not only before the first.</summary>
     public bool isVecUpd = true;
-    public Vector3[] dVecs = new Vector3[CommonExtras];
-    public float[] dFloats = new float[CommonExtras];
-    public bool[] dBools = new bool[CommonExtras];
+    public Vector3[] dVecs = new Vector3[COMMON_EXTRAS];
+    public float[] dFloats = new float[COMMON_EXTRAS];
+    public bool[] dBools = new bool[COMMON_EXTRAS];
     public Enemy? enemyScript;
 
     public void ChangeDNum(int num)
@@ -95,7 +95,7 @@ public sealed class EAParam
         (speed, angle, size, lifetime) = (setEap.speed, setEap.angle, setEap.size, setEap.lifetime);
         (time, nextTime, nextAddTime, finishtime) = (setEap.time, setEap.nextTime, setEap.nextAddTime, setEap.finishtime);
         (layerNum, num, dNum) = (setEap.layerNum, setEap.num, setEap.dNum);
-        for (int i = 0; i < CommonExtras; i++)
+        for (int i = 0; i < COMMON_EXTRAS; i++)
             (dVecs[i], dFloats[i], dBools[i]) = (setEap.dVecs[i], setEap.dFloats[i], setEap.dBools[i]);
 
         enemyScript = setEap.enemyScript.Exists() ? setEap.enemyScript : null;

@@ -49,7 +49,7 @@ public sealed class EA_Time
 
     void Update_A()
     {
-        if (GameManager.GetGameState() != GameManager.GAME_STATE.GAME_RUNNING)
+        if (!GameManager.IsGameRunning)
             return;
 
         uc.SetIndex();

@@ -4,10 +4,10 @@ namespace Grazewing.Game.Enemies;
 public abstract partial class EnemyAttack
 {
     /// <summary>How far beyond its radius a bullet still gives energy.</summary>
-    protected const float GrazeReach = 1.2f;
+    protected const float GRAZE_REACH = EnergyDrain.ENERGY_DRAIN_RANGE;
 
     /// <summary>Exact hit tests run only this near to the player.</summary>
-    protected const float HitTestRange = 4;
+    protected const float HIT_TEST_RANGE = 4;
 
     /// <summary>The nearest pair of points that the last segment test found.</summary>
     public static Vector3 bulletNearPos, playerNearPos;
@@ -28,7 +28,7 @@ public abstract partial class EnemyAttack
         if (MyMath.GetDistPointToPlane(Player.pPos, pos, orthVec) < radiuses[index] * 0.5f)
             return PlayerCollision(bulletNearPos, dist, knockbackDist, index);
 
-        if (dist < radiuses[index] + GrazeReach)
+        if (dist < radiuses[index] + GRAZE_REACH)
             Graze(index, bulletNearPos);
         return false;
     }
@@ -36,7 +36,7 @@ public abstract partial class EnemyAttack
     /// <summary>Grazes or hurts by a distance that the caller has measured. True when it hurt her.</summary>
     public bool PlayerCollision(Vector3 nearPos, float dist, float knockbackDist, int index)
     {
-        if (dist < radiuses[index] + GrazeReach)
+        if (dist < radiuses[index] + GRAZE_REACH)
             Graze(index, nearPos);
 
         bool hits = dist < radiuses[index] + Player.playerRadius;
@@ -83,7 +83,7 @@ public abstract partial class EnemyAttack
     /// <summary>For a small bullet within the player's light: it is used up by hitting her, or else it lights her.</summary>
     protected bool SpentOnPlayer(int slot, Vector3 oldPos, float distance, float knockback, bool lights = true)
     {
-        if (distance < HitTestRange && PlayerCollision(pos[slot], oldPos, out distance, knockback, slot))
+        if (distance < HIT_TEST_RANGE && PlayerCollision(pos[slot], oldPos, out distance, knockback, slot))
         {
             Free(slot);
             return true;

@@ -1,5 +1,6 @@
 namespace Grazewing.Game.Enemies;
 
+// The attack types, pool by pool.
 public abstract partial class EnemyAttack
 {
     /// <summary>The attack types. Each run of values lives in one pool, and rules test such runs, so the order matters.</summary>

@@ -130,7 +130,7 @@ public sealed class EnemyAttackManager : Component
     void Set_Stage4_Obstacle()
     {
         float z = Player.pPos.Z + nextLaserObstacleAddZ;
-        float middle = EnemyGenerator.CanyonMiddle(z);
+        float middle = BlockManager.CanyonMiddle(z);
         for (int i = 0; i < OBSTACLE_LASER_NUM; i++)
         {
             eap.vec = i % 2 == 0 ? Vector3.UnitX : -Vector3.UnitX;

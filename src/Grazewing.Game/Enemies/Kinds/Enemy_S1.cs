@@ -32,11 +32,11 @@ public sealed class Enemy_S1 : Enemy
         (blockInd, blockFaceInd) = (setBlockInd, setBlockFaceInd);
         (objUp, Quaternion turn) = blockFaceInd switch
         {
-            1 => (MyMath.right, Rotations.About(Vector3.UnitZ, -90)),
-            2 => (MyMath.down, Rotations.About(Vector3.UnitZ, 180)),
-            3 => (MyMath.up, Quaternion.Identity),
-            4 => (MyMath.back, Rotations.About(Vector3.UnitX, -90)),
-            5 => (MyMath.forward, Rotations.About(Vector3.UnitX, 90)),
+            BlockFace.PLUS_X => (MyMath.right, Rotations.About(Vector3.UnitZ, -90)),
+            BlockFace.UNDER => (MyMath.down, Rotations.About(Vector3.UnitZ, 180)),
+            BlockFace.TOP => (MyMath.up, Quaternion.Identity),
+            BlockFace.MINUS_Z => (MyMath.back, Rotations.About(Vector3.UnitX, -90)),
+            BlockFace.PLUS_Z => (MyMath.forward, Rotations.About(Vector3.UnitX, 90)),
             _ => (MyMath.left, Rotations.About(Vector3.UnitZ, 90)),
         };
         maskForward = Vector3.One - Vector3.Abs(objUp);
@@ -152,6 +152,6 @@ public sealed class Enemy_S1 : Enemy
         static void Ripple(SceneObject foot, float delay) =>
             GameManager.effect_WaveOne.Create(Effect.VecRotType.Non, foot.Position + foot.Up * FOOT_LENGTH, foot.Up,
                 setSpeed: 0, setSize: 2, setSizeSpeed: 0, setAngle: 0, setAngleSpeed: 0, setLifeTime: 0.6f, waitTime: delay,
-                vx2: 0, vy2: 0, setColorType: 1);
+                vx2: 0, vy2: 0, Effect.RED);
     }
 }

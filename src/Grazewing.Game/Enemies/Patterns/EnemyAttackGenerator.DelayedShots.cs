@@ -139,7 +139,7 @@ public partial class EnemyAttackGenerator
         MainLaserLength = eap.dFloats[0];
 
         WarningMarker(eap, size: 40);
-        Scenes.Find("SubCamera")?.Get<Bloom>().SetMoreBloomTime(7, 3, eap.lifetime);
+        Scenes.Find("SubCamera")?.Get<Bloom>().SetMoreBloomTime(Bloom.ITERATION_MAX, setIntensity: 3, eap.lifetime);
     }
 
     static void FireRaindrop(EAParam eap)

@@ -21,7 +21,7 @@ public partial class EnemyAttackGenerator
     static void AimedShot(EAParam eap)
     {
         // The pupil has to see the first shot come at her.
-        if (eap.count == 0 && EnemyGenerator.stage == EnemyGenerator.Stage.TUTORIAL)
+        if (eap.count == 0 && EnemyGenerator.IsTutorial)
             PullAimToPlayer(eap, 2);
         Fire(eap);
     }

@@ -5,7 +5,7 @@ namespace Grazewing.Game.Enemies;
 // What all patterns are made of: writing bullets, warning of them, and a little geometry.
 public partial class EnemyAttackGenerator
 {
-    const byte WARNING_COLOR = 1;
+    const byte WARNING_COLOR = RED;
 
     /// <summary>Against the direction of the run: the way a shot from ahead comes at the player.</summary>
     static Vector3 Back => new(0, 0, -1);
@@ -29,30 +29,33 @@ public partial class EnemyAttackGenerator
 
     /// <summary>A wave marker that hands its shader two random numbers, so that a crowd of them need not look alike.</summary>
     static void VariedWaveMarker(EAParam eap, float size, float lifetime) =>
-        Mark(GameManager.effect_Wave, VecRotType.Non, eap.pos, eap.vec, size, lifetime, 0, new Vector2(Rng.Value, Rng.Value));
+        Mark(GameManager.effect_Wave, VecRotType.Non, eap.pos, eap.vec, size, lifetime,
+            wait: 0, new Vector2(Rng.Value, Rng.Value));
 
     /// <summary>A wave marker that faces the camera and outlasts the attack.</summary>
     static void EmitterMarker(EAParam eap, Vector3 pos, Vector3 aim, float size) =>
-        Mark(GameManager.effect_Wave, VecRotType.CameraView, pos, aim, size, Duration(eap) + 2, 0);
+        Mark(GameManager.effect_Wave, VecRotType.CameraView, pos, aim, size, Duration(eap) + 2, wait: 0);
 
     /// <summary>One ring that spreads for a second, once its wait is over.</summary>
     static void WarningMarker(Vector3 pos, Vector3 facing, float size, float wait) =>
-        Mark(GameManager.effect_WaveOne, VecRotType.Non, pos, facing, size, 1, wait);
+        Mark(GameManager.effect_WaveOne, VecRotType.Non, pos, facing, size, lifetime: 1, wait);
 
     static void WarningMarker(EAParam eap, float size, float wait = 0) => WarningMarker(eap.pos, eap.vec, size, wait);
 
     /// <summary>A warning marker that faces the camera.</summary>
     static void Flash(EAParam eap, float size, float wait) =>
-        Mark(GameManager.effect_WaveOne, VecRotType.CameraView, eap.pos, eap.vec, size, 1, wait);
+        Mark(GameManager.effect_WaveOne, VecRotType.CameraView, eap.pos, eap.vec, size, lifetime: 1, wait);
 
     static void Mark(
         Effect pool, VecRotType orientation, Vector3 pos, Vector3 facing, float size, float lifetime, float wait,
         Vector2 uv2 = default) =>
-        pool.Create(orientation, pos, facing, 0, size, 0, 0, 0, lifetime, wait, uv2.X, uv2.Y, WARNING_COLOR);
+        pool.Create(orientation, pos, facing, setSpeed: 0, size, setSizeSpeed: 0, setAngle: 0, setAngleSpeed: 0,
+            lifetime, wait, uv2.X, uv2.Y, WARNING_COLOR);
 
     static void SlidingMark(
         Effect pool, Vector3 pos, Vector3 facing, Vector3 slide, float speed, float size, float lifetime, float wait) =>
-        pool.Create(VecRotType.Non, pos, facing, slide, speed, size, 0, 0, 0, lifetime, wait, 0, 0, WARNING_COLOR);
+        pool.Create(VecRotType.Non, pos, facing, slide, speed, size, setSizeSpeed: 0, setAngle: 0, setAngleSpeed: 0,
+            lifetime, wait, vx2: 0, vy2: 0, WARNING_COLOR);
 
     /// <summary>Rays that wheel around a firework while its fuse burns.</summary>
     static void Sparks(EAParam eap, int count, float lifetime)
@@ -62,14 +65,15 @@ public partial class EnemyAttackGenerator
             float angle = Rng.Range(0, 360);
             float spin = Rng.Range(20, 40) * RandomSign();
             GameManager.effect_LineY.Create(
-                VecRotType.Rotate_SizeChange_And_CameraView, eap.pos, eap.vec, 0, 6, 0, angle, spin, lifetime, 0, 0, 0,
-                WARNING_COLOR);
+                VecRotType.Rotate_SizeChange_And_CameraView, eap.pos, eap.vec, setSpeed: 0, setSize: 6, setSizeSpeed: 0,
+                angle, spin, lifetime, waitTime: 0, vx2: 0, vy2: 0, WARNING_COLOR);
         }
     }
 
     /// <summary>Particles drawn into the requester while it charges a laser.</summary>
     static void Charge(EAParam eap, float size, float lifetime) =>
-        GameManager.effect_Charge.Create_Charge(VecRotType.Vec, eap.enemyT, eap.pos, 3, size, 0, lifetime, 0, 60, WARNING_COLOR);
+        GameManager.effect_Charge.Create_Charge(VecRotType.Vec, eap.enemyT, eap.pos,
+            setSpeed: 3, size, setSizeSpeed: 0, lifetime, waitTime: 0, spNum: 60, WARNING_COLOR);
 
     /// <summary>Seconds that all the volleys of the attack take.</summary>
     static float Duration(EAParam eap) => eap.nextAddTime * eap.countMax;

@@ -52,8 +52,8 @@ public partial class EnemyAttackGenerator
     /// <summary>The share of its speed that a spiral loses by its end. A boss asks for that by one of two bullet sizes.</summary>
     static float SpiralSlowing(EAParam eap) => eap.size switch
     {
-        0.181f => 0.12f,
-        0.182f => 0.3f,
+        EA_Shot_A.SPD_CHANGE_FLAG_RADIUS_1 => 0.12f,
+        EA_Shot_A.SPD_CHANGE_FLAG_RADIUS_2 => 0.3f,
         _ => 0,
     };
 

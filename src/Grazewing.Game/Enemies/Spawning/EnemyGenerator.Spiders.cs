@@ -29,7 +29,6 @@ public sealed partial class EnemyGenerator
         NearCanyonWalls,
     }
 
-    const int FACE_MINUS_X = 0, FACE_PLUS_X = 1, FACE_UNDER = 2, FACE_TOP = 3;
     const int COLONNADE_ROWS = 8;
     const float NEWEST_RANGE = 50;
 
@@ -114,9 +113,9 @@ public sealed partial class EnemyGenerator
         int block = FoundBlocks[Rng.Integer(0, found)];
         return (block, geneType switch
         {
-            Seating.UnderRoof or Seating.InTheAir => FACE_UNDER,
-            Seating.AroundNewest => Rng.Integer(IsFlat(block) ? FACE_UNDER : FACE_MINUS_X, FACE_TOP + 1),
-            _ => FACE_TOP,
+            Seating.UnderRoof or Seating.InTheAir => BlockFace.UNDER,
+            Seating.AroundNewest => Rng.Integer(IsFlat(block) ? BlockFace.UNDER : BlockFace.MINUS_X, BlockFace.TOP + 1),
+            _ => BlockFace.TOP,
         });
     }
 
@@ -134,6 +133,8 @@ public sealed partial class EnemyGenerator
         int row = arrayUnique.GetNext(isAutoShuffle: true);
         int place = (Rng.Integer(0, 2 * column - 2) + 1) / 2;
         nearInd = FoundBlocks[column * row + place];
-        faceInd = place == 0 ? FACE_PLUS_X : place == column - 1 ? FACE_MINUS_X : Rng.Integer(FACE_MINUS_X, FACE_PLUS_X + 1);
+        faceInd = place == 0 ? BlockFace.PLUS_X
+            : place == column - 1 ? BlockFace.MINUS_X
+            : Rng.Integer(BlockFace.MINUS_X, BlockFace.PLUS_X + 1);
     }
 }

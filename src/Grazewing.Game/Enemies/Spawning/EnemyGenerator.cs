@@ -41,6 +41,8 @@ public sealed partial class EnemyGenerator : Component
     int generateCount;
     bool isHard;
 
+    public static bool IsTutorial => stage == Stage.TUTORIAL;
+
     /// <summary>The player's Z at which the boss appears.</summary>
     public static float GetBossGenerateDist() => bossGenerateDist;
 
@@ -131,17 +133,6 @@ public sealed partial class EnemyGenerator : Component
         return enemy;
     }
 
-    /// <summary>The middle of the canyon, between the walls that stand at that distance.</summary>
-    internal static float CanyonMiddle(float z)
-    {
-        int[] walls = BlockManager.serchIndex_intVals;
-        int count = BlockManager.GetBlockTypeIndexSD(BlockManager.Type.Narrow, z - 5.7f, z + 5.7f, walls);
-        float sum = 0;
-        for (int i = 0; i < count; i++)
-            sum += BlockManager.GetBlockPosX(walls[i]);
-        return count == 0 ? 0 : sum / count;
-    }
-
     T ByLevel<T>(T normal, T hard) => isHard ? hard : normal;
 
     void Generate_Enemies()
@@ -168,7 +159,9 @@ public sealed partial class EnemyGenerator : Component
     void SetPoint()
     {
         point.Z = nextGeneratePosZ;
-        point.X = stage == Stage.S4 ? CanyonMiddle(point.Z) + Rng.Range(-1, 1) : 0.6f * Rng.Range(Boundary.X_MIN, Boundary.X_MAX);
+        point.X = stage == Stage.S4
+            ? BlockManager.CanyonMiddle(point.Z) + Rng.Range(-1, 1)
+            : 0.6f * Rng.Range(Boundary.X_MIN, Boundary.X_MAX);
         point.Y = stage != Stage.S5 && BlockManager.GetIsGround()
             ? BlockManager.GROUND_FACE_PLUS_Y + 5 + Rng.Range(0, 0.7f * Boundary.Y_MAX)
             : 0.5f * Rng.Range(Boundary.Y_MIN, Boundary.Y_MAX);

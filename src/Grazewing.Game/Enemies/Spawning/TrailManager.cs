@@ -24,7 +24,7 @@ public sealed class TrailManager : Component
 
     protected override void OnFrame()
     {
-        if (GameManager.GetGameState() != GameManager.GAME_STATE.GAME_RUNNING)
+        if (!GameManager.IsGameRunning)
             return;
 
         foreach (Trail leader in trails)

@@ -2,6 +2,7 @@ using static Grazewing.Game.World.GameManager;
 
 namespace Grazewing.Game.FrontEnd;
 
+// The pause menu and the game-over dialog.
 public sealed partial class ButtonManager
 {
     /// <summary>The pieces that dialogs are made of, and the dialogs made of them.</summary>
@@ -116,20 +117,20 @@ public sealed partial class ButtonManager
 
     static void TogglePause()
     {
-        if (GetGameState() == GAME_STATE.GAME_PAUSE)
+        if (IsGamePaused)
         {
             myButton_Pause.ChangeImage();
             SetGameState(GAME_STATE.GAME_RUNNING);
             Decline(Dialog.None);
-            if (IsTutorial && (TutorialManager.IsQuitNumber() || TutorialManager.IsQuitNumber_A_OR_A2()))
+            if (EnemyGenerator.IsTutorial && (TutorialManager.IsQuitNumber() || TutorialManager.IsQuitNumber_A_OR_A2()))
                 TutorialManager.SetQuitNumberB();
         }
-        else if (GetGameState() == GAME_STATE.GAME_RUNNING)
+        else if (IsGameRunning)
         {
             myButton_Pause.ChangeImage();
             SetGameState(GAME_STATE.GAME_PAUSE);
             Accept(Dialog.PausedMenu);
-            if (IsTutorial && TutorialManager.IsQuitNumber_B())
+            if (EnemyGenerator.IsTutorial && TutorialManager.IsQuitNumber_B())
                 TutorialManager.SetQuitNumber();
         }
     }
@@ -139,13 +140,13 @@ public sealed partial class ButtonManager
         if (myButton_Quit.IsChosen)
         {
             Accept(Dialog.Pause | Dialog.YesOrNo | Dialog.QuitQuestion);
-            if (IsTutorial && TutorialManager.IsQuitNumber())
+            if (EnemyGenerator.IsTutorial && TutorialManager.IsQuitNumber())
                 TutorialManager.SetQuitNumber_A();
         }
         else if (myButton_ReStart.IsChosen)
         {
             Accept(Dialog.Pause | Dialog.YesOrNo | Dialog.ReStartQuestion);
-            if (IsTutorial && TutorialManager.IsQuitNumber())
+            if (EnemyGenerator.IsTutorial && TutorialManager.IsQuitNumber())
                 TutorialManager.SetQuitNumber_A2();
         }
         else if (myButton_Yes.IsChosen)
@@ -160,7 +161,7 @@ public sealed partial class ButtonManager
         else if (myButton_No.IsChosen)
         {
             Decline(Dialog.PausedMenu);
-            if (IsTutorial && TutorialManager.IsQuitNumber_A_OR_A2())
+            if (EnemyGenerator.IsTutorial && TutorialManager.IsQuitNumber_A_OR_A2())
                 TutorialManager.SetQuitNumber();
         }
     }
@@ -168,7 +169,7 @@ public sealed partial class ButtonManager
     static void Quit()
     {
         // The tutorial has no boss: quitting is how it is finished.
-        if (IsTutorial)
+        if (EnemyGenerator.IsTutorial)
             SaveLoadManager.SaveScore((int)EnemyGenerator.Stage.TUTORIAL, score: 100, starNum: 1, isHard: false);
         SetGameState(GAME_STATE.GAME_END, MSceneManager.SELECT);
     }

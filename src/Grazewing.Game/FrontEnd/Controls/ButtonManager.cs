@@ -37,7 +37,6 @@ public sealed partial class ButtonManager : Component
     static ReadOnlySpan<MyButton> RightHandButtons => myButtons.AsSpan(BUTTON_SHOT..BUTTON_QUIT);
     static ReadOnlySpan<MyButton> DialogButtons => myButtons.AsSpan(BUTTON_QUIT);
 
-    static bool IsTutorial => EnemyGenerator.GetPreStageNumber() == EnemyGenerator.Stage.TUTORIAL;
 
     public static bool IsDown(int index, Vector2 position) => myButtons[index].IsDown(position);
 
@@ -87,7 +86,7 @@ public sealed partial class ButtonManager : Component
         // The tutorial hands the controls over lesson by lesson.
         foreach (MyButton button in FlightControls)
         {
-            if (IsTutorial)
+            if (EnemyGenerator.IsTutorial)
                 button.Disabled();
             else
                 button.Enabled();

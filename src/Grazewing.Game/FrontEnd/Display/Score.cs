@@ -58,7 +58,7 @@ public sealed class Score : Component
 
     protected override void OnFrame()
     {
-        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING)
+        if (GameManager.IsGameRunning)
             time += Clock.DeltaTime;
 
         scoreText.Show(score);

@@ -41,7 +41,7 @@ public sealed class ScorePopUp
             return;
         }
 
-        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING)
+        if (GameManager.IsGameRunning)
             Rise();
         batcher.DrawMesh();
     }

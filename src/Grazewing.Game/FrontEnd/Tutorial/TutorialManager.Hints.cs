@@ -81,7 +81,12 @@ public sealed partial class TutorialManager
 
     bool FadeInText(float speed) => StepTextFade(time * speed) >= 1;
 
-    bool FadeOutText(float speed) => !(clearTextOb.IsActive = StepTextFade(1 - time * speed) > 0);
+    bool FadeOutText(float speed)
+    {
+        bool isGone = StepTextFade(1 - time * speed) <= 0;
+        clearTextOb.IsActive = !isGone;
+        return isGone;
+    }
 
     float StepTextFade(float alpha)
     {

@@ -11,8 +11,11 @@ public sealed partial class TutorialManager : Component
     public const int MAX_TUTORIAL_NUM = 12;
     public const int DRAIN_NUM = 15;
 
-    public const int MOVE_SFB_1 = 61, MOVE_SFB_2 = 62, CAM_START_NUMBER = 70, PA_NUMBER = 81;
-    public const int DRAIN_NUMBER_START = 100, DRAIN_NUMBER_1 = 101, DRAIN_NUMBER_END = 102;
+
+    public const int MOVE_SFB_1 = Lesson.STRIDE_DRAG, MOVE_SFB_2 = Lesson.STRIDE_RELEASE;
+    public const int CAM_START_NUMBER = Lesson.LOOK_DRAG, PA_NUMBER = Lesson.SHOT_PRACTICE;
+    public const int DRAIN_NUMBER_START = Lesson.DRAIN_START, DRAIN_NUMBER_1 = Lesson.DRAIN_PRACTICE;
+    public const int DRAIN_NUMBER_END = Lesson.DRAIN_END;
 
     /// <summary>The pause lesson: before the pause, in its menu, at the quit question and at the restart question.</summary>
     public const int QUIT_NUMBER_B = 131, QUIT_NUMBER = 132, QUIT_NUMBER_A = 133, QUIT_NUMBER_A2 = 134;
@@ -22,7 +25,10 @@ public sealed partial class TutorialManager : Component
 
     public const int AREA_NORMAL = 1, AREA_HIGHLIGHTED = 2;
 
-    /// <summary>The current step. A number with no step of its own is passed in one frame.</summary>
+    /// <summary>The enemies that each weapon's lesson asks for.</summary>
+    const int SHOT_KILLS = 1, FANG_KILLS = 3, HOMING_KILLS = 6;
+
+    /// <summary>The current <see cref="Lesson"/> step. A number with no step of its own is passed in one frame.</summary>
     public static int tutorialCounter;
 
     public required SceneObject clearTextOb, drainCountTextOb, destroyCountTextOb;
@@ -72,9 +78,9 @@ public sealed partial class TutorialManager : Component
 
         lessonCount = OutOf(MAX_TUTORIAL_NUM, clearTextOb);
         drainCount = OutOf(DRAIN_NUM, drainCountTextOb);
-        shotKills = OutOf(1, destroyCountTextOb);
-        fangKills = OutOf(3, destroyCountTextOb);
-        homingKills = OutOf(6, destroyCountTextOb);
+        shotKills = OutOf(SHOT_KILLS, destroyCountTextOb);
+        fangKills = OutOf(FANG_KILLS, destroyCountTextOb);
+        homingKills = OutOf(HOMING_KILLS, destroyCountTextOb);
         lessonCount.Show(0);
         drainCount.Show(0);
 
@@ -83,12 +89,12 @@ public sealed partial class TutorialManager : Component
 
     protected override void OnFrame()
     {
-        if (EnemyGenerator.GetPreStageNumber() != EnemyGenerator.Stage.TUTORIAL)
+        if (!EnemyGenerator.IsTutorial)
             return;
 
         if (tutorialWaitTime > 0)
             tutorialWaitTime -= Clock.DeltaTime;
-        else if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_PAUSE && tutorialCounter < QUIT_NUMBER_B)
+        else if (GameManager.IsGamePaused && tutorialCounter < QUIT_NUMBER_B)
             DisableTouchImage();
         else if (!TeachFlying() && !TeachFighting() && !TeachLeaving())
             tutorialCounter++;
@@ -109,52 +115,52 @@ public sealed partial class TutorialManager : Component
     {
         switch (tutorialCounter)
         {
-            case 0:
+            case Lesson.BEGIN:
                 Next(wait: 0.6f);
                 break;
-            case 1:
+            case Lesson.COUNT_IN:
                 NextAfterFade(FadeInText(TEXT_FADE_SPEED));
                 break;
-            case 10 or 20 or 40 or 50:
+            case Lesson.FLY_START or Lesson.STEER_START or Lesson.HOVER_START or Lesson.SIDLE_START:
                 Fence(30);
                 pcMat.SetInt(btnStateStr, AREA_HIGHLIGHTED);
                 Next(wait: 0.3f);
                 break;
-            case 11 or 41:
+            case Lesson.FLY_TAP or Lesson.HOVER_TAP:
                 Offer();
                 EnableTapImage(myButton_PlayerControlArea);
                 break;
-            case 21 or 22 or 51 or 52:
+            case Lesson.STEER_DRAG or Lesson.STEER_RELEASE or Lesson.SIDLE_DRAG or Lesson.SIDLE_RELEASE:
                 Offer();
                 EnableDragImage(myButton_PlayerControlArea, dragLength: 120);
                 break;
-            case 12 or 23 or 42 or 53:
+            case Lesson.FLY_END or Lesson.STEER_END or Lesson.HOVER_END or Lesson.SIDLE_END:
                 pcMat.SetInt(btnStateStr, AREA_NORMAL);
                 EndLesson(wait: 0.6f, myButton_PlayerControlArea);
                 break;
-            case 30 or 60:
-                Fence(tutorialCounter == 30 ? 60 : 30);
+            case Lesson.SPEED_START or Lesson.STRIDE_START:
+                Fence(tutorialCounter == Lesson.SPEED_START ? 60 : 30);
                 Next(wait: 0.3f);
                 break;
-            case 31 or 32 or MOVE_SFB_1 or MOVE_SFB_2:
+            case Lesson.SPEED_DRAG or Lesson.SPEED_RELEASE or Lesson.STRIDE_DRAG or Lesson.STRIDE_RELEASE:
                 Offer(myButton_Speed);
                 EnableDragImage(myButton_Speed, dragLength: 60, isUpDown: true);
                 break;
-            case 33:
+            case Lesson.SPEED_END:
                 EndLesson(wait: 0.6f, myButton_PlayerControlArea, myButton_Speed);
                 break;
-            case 63:
+            case Lesson.STRIDE_END:
                 EndLesson(wait: 0.6f, myButton_Speed);
                 break;
-            case CAM_START_NUMBER or 71:
+            case Lesson.LOOK_DRAG or Lesson.LOOK_RELEASE:
                 Offer(myButton_Camera);
                 EnableDragImage(myButton_Camera, dragLength: 60);
                 break;
-            case 73:
+            case Lesson.CENTRE_TAP:
                 Offer(myButton_Camera);
                 EnableTapImage(myButton_Camera);
                 break;
-            case 72 or 74:
+            case Lesson.LOOK_END or Lesson.CENTRE_END:
                 EndLesson(wait: 0.6f, myButton_Camera);
                 break;
             default:
@@ -168,56 +174,56 @@ public sealed partial class TutorialManager : Component
     {
         switch (tutorialCounter)
         {
-            case 80:
+            case Lesson.SHOT_START:
                 Fence(20);
-                BeginPractice(destroyCountTextOb, Player.pPos + new Vector3(-2, 1, 10), enemies: 1, areArmed: false);
+                BeginPractice(destroyCountTextOb, Player.pPos + new Vector3(-2, 1, 10), SHOT_KILLS, areArmed: false);
                 shotKills.Show(0);
                 break;
-            case PA_NUMBER:
+            case Lesson.SHOT_PRACTICE:
                 shotKills.Show(EnemyManager.GetDeadCount());
                 Offer(myButton_Speed, myButton_Camera, myButton_Shot);
                 EnableDragImage(myButton_Shot, dragLength: 60);
                 break;
-            case 82:
+            case Lesson.SHOT_END:
                 EndPractice(myButton_Shot);
                 break;
-            case 90:
+            case Lesson.FANG_START:
                 Fence(30);
-                BeginPractice(destroyCountTextOb, Player.pPos + new Vector3(-2, 1, 15), enemies: 3, areArmed: false);
+                BeginPractice(destroyCountTextOb, Player.pPos + new Vector3(-2, 1, 15), FANG_KILLS, areArmed: false);
                 fangKills.Show(0);
                 break;
-            case 91:
-                fangKills.Show(EnemyManager.GetDeadCount() - 1);
+            case Lesson.FANG_PRACTICE:
+                fangKills.Show(EnemyManager.GetDeadCount() - SHOT_KILLS);
                 Offer(myButton_Speed, myButton_Camera, myButton_Fang);
                 EnableTapImage(myButton_Fang);
                 break;
-            case 92:
+            case Lesson.FANG_END:
                 EndPractice(myButton_Fang);
                 break;
-            case DRAIN_NUMBER_START:
+            case Lesson.DRAIN_START:
                 Fence(30);
                 BeginPractice(drainCountTextOb, Player.pPos + new Vector3(-2, 1, 16), enemies: 3, areArmed: true);
                 break;
-            case DRAIN_NUMBER_1:
+            case Lesson.DRAIN_PRACTICE:
                 drainCount.Show(Score.drainNum);
                 Offer(myButton_Speed, myButton_Camera);
                 EnableDragImage(myButton_PlayerControlArea, dragLength: 60);
                 break;
-            case DRAIN_NUMBER_END:
+            case Lesson.DRAIN_END:
                 drainCountTextOb.IsActive = false;
                 EndLesson(wait: 0.3f);
                 break;
-            case 110:
+            case Lesson.HOMING_START:
                 // The drain lesson's three are still there, and count towards the six.
                 BeginPractice(destroyCountTextOb, point + new Vector3(-2, 1, 3), enemies: 3, areArmed: true);
                 homingKills.Show(0);
                 break;
-            case 111:
-                homingKills.Show(EnemyManager.GetDeadCount() - 4);
+            case Lesson.HOMING_PRACTICE:
+                homingKills.Show(EnemyManager.GetDeadCount() - SHOT_KILLS - FANG_KILLS);
                 Offer(myButton_Speed, myButton_Camera, myButton_Homing);
                 EnableDragImage(myButton_Homing, dragLength: 60);
                 break;
-            case 112:
+            case Lesson.HOMING_END:
                 EndPractice(myButton_Homing);
                 break;
             default:
@@ -231,10 +237,10 @@ public sealed partial class TutorialManager : Component
     {
         switch (tutorialCounter)
         {
-            case 120:
+            case Lesson.COUNT_OUT:
                 NextAfterFade(FadeOutText(TEXT_FADE_SPEED));
                 break;
-            case 130:
+            case Lesson.PAUSE_START:
                 Next(wait: 0.3f);
                 break;
             case QUIT_NUMBER_B:

@@ -6,7 +6,7 @@ namespace Grazewing.Game.Rendering;
 /// </summary>
 sealed class BoxFacePicker(int maxBoxes) : ITrianglePicker
 {
-    const int BoxVertices = 24;
+    const int BOX_VERTICES = 24;
 
     static readonly int[] quad = IndexPatterns.Quads(1);
 
@@ -17,7 +17,7 @@ sealed class BoxFacePicker(int maxBoxes) : ITrianglePicker
     {
         Vector3 eye = viewpoint.Position;
         int count = 0;
-        for (int box = 0; box < vertices.Length / BoxVertices; box++)
+        for (int box = 0; box < vertices.Length / BOX_VERTICES; box++)
         {
             (Vector3 min, Vector3 max) = Corners(vertices, box);
             if (viewpoint.Sees((min + max) / 2, halfSize: (max - min) / 2))
@@ -34,12 +34,12 @@ sealed class BoxFacePicker(int maxBoxes) : ITrianglePicker
             for (int face = 0; face < isFacing.Length; face++)
             {
                 if (isFacing[face] || !viewpoint.HasPerspective)
-                    IndexPatterns.Append(picked, quad, box * BoxVertices + face * 4);
+                    IndexPatterns.Append(picked, quad, box * BOX_VERTICES + face * 4);
             }
         }
     }
 
     /// <summary>The first face begins at the highest corner, and the second one's third vertex is the lowest.</summary>
     static (Vector3 Min, Vector3 Max) Corners(ReadOnlySpan<Vector3> vertices, int box) =>
-        (vertices[box * BoxVertices + 6], vertices[box * BoxVertices]);
+        (vertices[box * BOX_VERTICES + 6], vertices[box * BOX_VERTICES]);
 }

@@ -37,10 +37,10 @@ public sealed class Bloom : ImageEffect
         if (EnemyGenerator.GetPreStageNumber() is EnemyGenerator.Stage.S5 or EnemyGenerator.Stage.TEST || GameManager.isBossFight)
             SetNightBloom();
         else
-            Aim(4, 1);
+            Aim(iteration: 4, intensity: 1);
     }
 
-    public void SetNightBloom() => Aim(6, 1.5f);
+    public void SetNightBloom() => Aim(iteration: 6, intensity: 1.5f);
 
     public void SetMoreBloomTime(int setIteration, float setIntensity, float setTime)
     {
@@ -57,7 +57,7 @@ public sealed class Bloom : ImageEffect
 
     protected override void OnFrame()
     {
-        if (GameManager.GetGameState() != GameManager.GAME_STATE.GAME_RUNNING)
+        if (!GameManager.IsGameRunning)
             return;
 
         SetIntensity(Clock.DeltaTime);

@@ -3,8 +3,8 @@ namespace Grazewing.Game.Rendering;
 /// <summary>Trails its target from behind and above, turns when the player asks, and publishes where it stands.</summary>
 public sealed class MyCamera : Component
 {
-    const float TurnShare = 0.1f;
-    const float ReturnShare = 0.9f;
+    const float TURN_SHARE = 0.1f;
+    const float RETURN_SHARE = 0.9f;
 
     public static Vector3 camPos, camUp, camRight, camForward, camForwardPos;
 
@@ -24,8 +24,8 @@ public sealed class MyCamera : Component
     /// <summary>Eases pitch and yaw towards the given angles. They spring back in any frame without a call.</summary>
     public static void SetAngle(float setAngleXZ, float setAngleY)
     {
-        angleXZ += (setAngleXZ - angleXZ) * TurnShare;
-        angleY += (setAngleY - angleY) * TurnShare;
+        angleXZ += (setAngleXZ - angleXZ) * TURN_SHARE;
+        angleY += (setAngleY - angleY) * TURN_SHARE;
         isAngled = true;
     }
 
@@ -82,8 +82,8 @@ public sealed class MyCamera : Component
             // The yaw returns the short way round.
             if (MathF.Abs(angleY) > 180)
                 angleY -= MathF.CopySign(360, angleY);
-            angleXZ *= ReturnShare;
-            angleY *= ReturnShare;
+            angleXZ *= RETURN_SHARE;
+            angleY *= RETURN_SHARE;
         }
 
         Initialize();

@@ -91,8 +91,8 @@ public sealed class HomingTarget : Component, ITriggerListener
     protected override void OnStart()
     {
         (targetType, camT, scale) = (TargetType.MULTI, Camera.Main!.Object, Object.LocalScale);
-        if (ScreenResolution.aspectPerFullHDRate < 1)
-            homingTargetUiObject.LocalScale *= ScreenResolution.aspectPerFullHDRate * 0.88f;
+        if (AspectLayout.IsNarrow)
+            homingTargetUiObject.LocalScale *= AspectLayout.ControlScale;
         Show(false);
     }
 
@@ -121,7 +121,7 @@ public sealed class HomingTarget : Component, ITriggerListener
     Enemy? Lockable(SceneObject other)
     {
         // Contacts go on in a pause, but locks must not be had for free there.
-        if (GameManager.GetGameState() != GameManager.GAME_STATE.GAME_RUNNING || enemyAscriptList.Count >= preTargetMaxSize)
+        if (!GameManager.IsGameRunning || enemyAscriptList.Count >= preTargetMaxSize)
             return null;
         return other.Tag == "Enemy" && other.TryGet<Enemy>() is { state: not Enemy.ENEMY_STATE.DEAD } enemy ? enemy : null;
     }

@@ -3,14 +3,14 @@ namespace Grazewing.Game.World;
 // What an attack hits and lights. Every enemy that a test reaches is lit, unless its own hit ends the test.
 public abstract partial class PlayerAttack
 {
-    const float KnockBack = 0.01f;
+    const float KNOCK_BACK = 0.01f;
 
     protected static List<Enemy> EnemiesAround(Vector3 point) => EnemyManager.spaceDiv.Get(point, 3);
 
     protected virtual bool CanHit(int index, Enemy enemy) => !enemy.isNoDamage;
 
     protected void SetCollisionAndEneLight(Vector3 oldPos, int index, int damageValue) =>
-        SweepPoint(EnemiesAround(pos[index]), oldPos, index, damageValue, KnockBack);
+        SweepPoint(EnemiesAround(pos[index]), oldPos, index, damageValue, KNOCK_BACK);
 
     /// <summary>A round attack, swept from its old position so that it can't skip an enemy. It dies on its first hit.</summary>
     protected void SweepPoint(List<Enemy> enemies, Vector3 oldPos, int index, int damageValue, float knockBack)
@@ -49,7 +49,7 @@ public abstract partial class PlayerAttack
                 if (MyMath.GetDistPointToPlane(enemy.pos, nearest, orthVec) < enemy.colRadius + colWide)
                 {
                     Free(index);
-                    enemy.Damage(types[index], (enemy.pos + pos[index]) / 2, vec[index], KnockBack, damageValue);
+                    enemy.Damage(types[index], (enemy.pos + pos[index]) / 2, vec[index], KNOCK_BACK, damageValue);
                     return;
                 }
             }
@@ -66,7 +66,7 @@ public abstract partial class PlayerAttack
         {
             float distance = Vector3.Distance(enemy.pos, MyMath.NearPoint(enemy.pos, endPos, startPos));
             if (CanHit(index, enemy) && distance < radiuses[index] + enemy.colRadius)
-                enemy.Damage(types[index], endPos, vec[index], KnockBack, damageValue);
+                enemy.Damage(types[index], endPos, vec[index], KNOCK_BACK, damageValue);
             StrikesShield(enemy, endPos, startPos, index);
             enemy.paBL.SetLight3(endPos, distance);
         }

@@ -21,12 +21,11 @@ public sealed class PlayerAttackManager : Component
 
     protected override void OnFrame()
     {
-        GameManager.GAME_STATE state = GameManager.GetGameState();
         foreach (PlayerAttack pool in playerAttacks)
         {
-            if (state == GameManager.GAME_STATE.GAME_RUNNING)
+            if (GameManager.IsGameRunning)
                 pool.ManagedUpdate();
-            else if (state == GameManager.GAME_STATE.GAME_PAUSE)
+            else if (GameManager.IsGamePaused)
                 pool.Draw();
         }
     }

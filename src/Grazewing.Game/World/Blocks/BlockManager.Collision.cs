@@ -54,7 +54,7 @@ public sealed partial class BlockManager
         return best;
     }
 
-    /// <summary>A random spot just off a block's face. Faces count −X, +X, −Y, +Y, −Z, +Z; any other is the first.</summary>
+    /// <summary>A random spot just off a <see cref="BlockFace"/>. An unknown face counts as the first.</summary>
     public static void SetTargetPos_Spider(
         ref Vector3 targetPos, float faceOffset, float minRate, float maxRate, int blockInd, int faceInd)
     {

@@ -4,10 +4,10 @@ namespace Grazewing.Game.World;
 // few blocks that can show one.
 public sealed partial class BlockManager
 {
-    const float LightReach = 8;
+    const float LIGHT_REACH = 8;
 
     /// <summary>The shader has faded a pool out by this distance from the camera.</summary>
-    const float LightSight = 70;
+    const float LIGHT_SIGHT = 70;
 
     public required Material lightMaterial;
 
@@ -26,8 +26,8 @@ public sealed partial class BlockManager
 
     void MakeLights()
     {
-        paBL = new BulletLight(100, LightReach, lightMaterial, isPALighted: true);
-        eaBL = new BulletLight(100, LightReach, lightMaterial, isPALighted: false);
+        paBL = new BulletLight(100, LIGHT_REACH, lightMaterial, isPALighted: true);
+        eaBL = new BulletLight(100, LIGHT_REACH, lightMaterial, isPALighted: false);
         litBlocks = new CubeBatcher(256) { material = lightMaterial };
         litBlocks.mesh.Picker = new BoxFacePicker(litBlocks.maxNum);
         litBlocks.SetUvsA();
@@ -40,13 +40,13 @@ public sealed partial class BlockManager
         paBL.SetLight4();
         eaBL.SetLight4();
         litBlocks.Initialize();
-        if (litSpace?.Widened(LightReach) is not { } space)
+        if (litSpace?.Widened(LIGHT_REACH) is not { } space)
             return;
 
         for (int slot = 0; slot < maxNum; slot++)
         {
             Box block = BoxOf(slot);
-            if (block.Touches(space) && block.DistanceSquared(MyCamera.camPos) < LightSight * LightSight)
+            if (block.Touches(space) && block.DistanceSquared(MyCamera.camPos) < LIGHT_SIGHT * LIGHT_SIGHT)
                 litBlocks.Create24V(blockPos[slot], blockScale[slot]);
         }
 
@@ -57,7 +57,7 @@ public sealed partial class BlockManager
     bool LightOrStop(Vector3 pos, BulletLight light, bool isBlockThroughed)
     {
         // A boss fight has no blocks near it, and this runs for every bullet.
-        if (pos.Z > fieldEndZ + LightReach)
+        if (pos.Z > fieldEndZ + LIGHT_REACH)
             return false;
 
         bool isLit = false;
@@ -67,7 +67,7 @@ public sealed partial class BlockManager
             if (squared == 0 && !isBlockThroughed)
                 return true;
 
-            if (!isLit && squared < LightReach * LightReach)
+            if (!isLit && squared < LIGHT_REACH * LIGHT_REACH)
             {
                 light.SetLight3(pos, MathF.Sqrt(squared));
                 litSpace = new Box(pos, pos).Joined(litSpace);

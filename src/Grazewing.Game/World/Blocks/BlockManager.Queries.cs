@@ -67,6 +67,18 @@ public sealed partial class BlockManager
         return Least(serchIndex_intVals, count, static center => MathF.Abs(center.X));
     }
 
+    /// <summary>The middle of the canyon, between the walls that stand at that distance; 0 where there are none.</summary>
+    public static float CanyonMiddle(float z)
+    {
+        const float reach = 0.3f * STAGE4_SCALE_XZ;
+
+        int count = GetBlockTypeIndexSD(Type.Narrow, z - reach, z + reach, serchIndex_intVals);
+        float sum = 0;
+        for (int i = 0; i < count; i++)
+            sum += GetBlockPosX(serchIndex_intVals[i]);
+        return count == 0 ? 0 : sum / count;
+    }
+
     static bool IsSlot(int index) => index >= 0 && index < maxNum;
 
     static int Keep(Type setType, List<int> slots, int[] kept)

@@ -121,7 +121,7 @@ public sealed partial class BlockManager : Component
         type = new Type[maxNum];
         serchIndex_intVals = new int[maxNum];
 
-        spaceDiv = new SpaceDivisionXZ<int>(10, 300, 0.5f, 0.1f, 10);
+        spaceDiv = new SpaceDivisionXZ<int>(setNumX: 10, setNumZ: 300, offsetRateX: 0.5f, offsetRateZ: 0.1f, setSpaceSize: 10);
         spaceDivId = new int[maxNum];
         Array.Fill(spaceDivId, SpaceDivisionXZ<int>.UNREGISTERED);
 

@@ -75,7 +75,7 @@ public sealed class EnergyDrain(Material material)
 
     public void ManagedUpdate()
     {
-        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING)
+        if (GameManager.IsGameRunning)
         {
             waitTime = Math.Max(waitTime - Clock.DeltaTime, 0);
             if (num <= 0)

@@ -6,7 +6,7 @@ public sealed partial class Player
     public const float DAMAGE_DURATION = 0.6f;
     public const float CURE_DURATION = 0.5f;
 
-    const string Tint = "_TintColor";
+    const string TINT_COLOR = "_TintColor";
     const float wing_FBM_SpeedX_default = 0.4f;
     const float wing_PowDist_default = 0.15f;
 
@@ -30,7 +30,7 @@ public sealed partial class Player
     void SetBloomColor()
     {
         RelaxWings();
-        material_bloom.SetColor(Tint, isBoosted ? boostColor : defaultBloomColor);
+        material_bloom.SetColor(TINT_COLOR, isBoosted ? boostColor : defaultBloomColor);
         if (!isBoosted)
             SetBloomColor_B(ref isEnegyDrainedCured, ref energyDrainColor, ref curePreTime, CURE_DURATION, 1);
         SetBloomColor_B(ref isScoreUp, ref gateScoreColor, ref curePreTime, CURE_DURATION, 2);
@@ -46,13 +46,13 @@ public sealed partial class Player
 
         if (pretime > endtime)
         {
-            material_bloom.SetColor(Tint, defaultBloomColor);
+            material_bloom.SetColor(TINT_COLOR, defaultBloomColor);
             (pretime, isOn) = (0, false);
             return;
         }
 
         setColor.A = MathF.Abs(MathF.Sin(pretime / endtime * MathF.PI * flashNum));
-        material_bloom.SetColor(Tint, setColor);
+        material_bloom.SetColor(TINT_COLOR, setColor);
         pretime += Clock.DeltaTime;
     }
 
@@ -65,7 +65,7 @@ public sealed partial class Player
 
     void StopFlashes()
     {
-        material_bloom.SetColor(Tint, defaultBloomColor);
+        material_bloom.SetColor(TINT_COLOR, defaultBloomColor);
         damagePreTime = curePreTime = 0;
         isDamaged = isCured = isEnegyDrainedCured = isPowerUp = isScoreUp = false;
     }

@@ -12,9 +12,10 @@ public sealed partial class Player
     /// <summary>Does what the step allows, and tells whether it is passed.</summary>
     bool Practise(int step)
     {
-        if (step is 32 or 70 or 71 or 73)
+        if (step is Lesson.SPEED_RELEASE or Lesson.LOOK_DRAG or Lesson.LOOK_RELEASE or Lesson.CENTRE_TAP)
             Set_Speed_Boost_Avoid(Clock.DeltaTime);
-        else if (step is 81 or 91 or 101 or 111 or (>= 131 and <= 134))
+        else if (step is Lesson.SHOT_PRACTICE or Lesson.FANG_PRACTICE or Lesson.DRAIN_PRACTICE or Lesson.HOMING_PRACTICE
+            or (>= TutorialManager.QUIT_NUMBER_B and <= TutorialManager.QUIT_NUMBER_A2))
             AnswerButtons();
 
         bool isSteered = SteeringDrag != Vector2.Zero;
@@ -22,50 +23,50 @@ public sealed partial class Player
         MyButton cameraButton = ButtonManager.myButton_Camera;
         switch (step)
         {
-            case 11 when IsControlAreaTapped:
+            case Lesson.FLY_TAP when IsControlAreaTapped:
                 TakeOff();
                 return true;
-            case 21:
+            case Lesson.STEER_DRAG:
                 return isSteered;
-            case 22:
+            case Lesson.STEER_RELEASE:
                 return !isSteered;
-            case 31:
+            case Lesson.SPEED_DRAG:
                 return isSpeedDragged;
-            case 32:
+            case Lesson.SPEED_RELEASE:
                 return !IsSpeedHeld;
-            case 41 when IsControlAreaTapped:
+            case Lesson.HOVER_TAP when IsControlAreaTapped:
                 Halt();
                 return true;
-            case 51 when isSteered:
+            case Lesson.SIDLE_DRAG when isSteered:
                 (playerState, speed) = (PLAYER_STATE.MOVE_S, SPEED_MIN);
                 return true;
-            case 52 when !isSteered:
+            case Lesson.SIDLE_RELEASE when !isSteered:
                 playerState = PLAYER_STATE.IDLE;
                 return true;
-            case 61 when isSpeedDragged:
+            case Lesson.STRIDE_DRAG when isSpeedDragged:
                 playerState = PLAYER_STATE.MOVE_S;
                 return true;
-            case 62 when !IsSpeedHeld:
+            case Lesson.STRIDE_RELEASE when !IsSpeedHeld:
                 Hover();
                 return true;
-            case 70 when cameraButton.GetPointerDown():
+            case Lesson.LOOK_DRAG when cameraButton.GetPointerDown():
                 SetCameraRotate(360, 1);
                 return true;
-            case 71:
+            case Lesson.LOOK_RELEASE:
                 SetCameraRotate(360, 1);
                 return !cameraButton.GetPointerDown();
-            case 73 when cameraButton.GetTap():
+            case Lesson.CENTRE_TAP when cameraButton.GetTap():
                 CubeFollowPlayer.InitPosition();
                 return true;
-            case 81 or 91 or 111:
+            case Lesson.SHOT_PRACTICE or Lesson.FANG_PRACTICE or Lesson.HOMING_PRACTICE:
                 return EnemyManager.GetEnemyAliveNum() <= 0;
-            case 100:
+            case Lesson.DRAIN_START:
                 // The grazing lesson starts from an empty gauge, so that she sees it fill.
                 Halt();
                 gaugeEnergy.Sub(1000);
                 return false;
-            case 101:
-                return Score.drainNum > 14;
+            case Lesson.DRAIN_PRACTICE:
+                return Score.drainNum >= TutorialManager.DRAIN_NUM;
             default:
                 return false;
         }

@@ -14,12 +14,13 @@ public sealed partial class Player
         isDamaged = true;
         Object.Position += nockBack * dist;
         gaugeLife.Sub(1);
-        GameManager.effect_Damage.Create_Damage(Effect.VecRotType.Vec, bulletPos, 0.5f, 0.3f, 0.5f, 12, 1);
+        GameManager.effect_Damage.Create_Damage(Effect.VecRotType.Vec, bulletPos,
+            lxRate: 0.5f, setSpeed: 0.3f, setLifetime: 0.5f, spNum: 12, Effect.RED);
         PlaySound(SoundManager.Type.Damage_P1, 1, 0.1f);
 
         if (gaugeLife.GetPreValue() > 0)
             return;
-        if (IsInTutorial)
+        if (EnemyGenerator.IsTutorial)
             gaugeLife.Add(1);
         else
             Die();

@@ -55,15 +55,12 @@ public sealed partial class Player : Component
     public static bool IsFlying => playerState is PLAYER_STATE.MOVE_F or PLAYER_STATE.MOVE_SF or PLAYER_STATE.MOVE_SB;
     public static bool IsDead => playerState == PLAYER_STATE.DEAD;
 
-    static bool IsInTutorial => EnemyGenerator.GetPreStageNumber() == EnemyGenerator.Stage.TUTORIAL;
-    static bool IsGameRunning => GameManager.GetGameState() == GameManager.GAME_STATE.GAME_RUNNING;
-
     /// <summary>Makes her ready for a stage, at the origin.</summary>
     public void Initialize()
     {
         speed = speedMem = SPEED_DEFAULT_MAX;
         SetSlowDownSpeed(0, 1);
-        if (IsInTutorial || GameManager.isBossFight)
+        if (EnemyGenerator.IsTutorial || GameManager.isBossFight)
             Hover();
         else
             Fly(PLAYER_STATE.MOVE_F);
@@ -131,7 +128,7 @@ public sealed partial class Player : Component
         energyDrainScript = new EnergyDrain(Assets.Require<Material>("Mat/EnergyDrain"));
 
         // The two gauges ring the speed button, which a wide screen moves towards its edge.
-        if (ScreenResolution.aspectPerFullHDRate >= 1)
+        if (!AspectLayout.IsNarrow)
         {
             gaugeSpeed.SetRTPos(ButtonManager.GetPauseButtonAspectDiff_Calc());
             gaugeSpeedBoost.SetRTPos(ButtonManager.pauseButtonAspectDiff);
@@ -141,7 +138,7 @@ public sealed partial class Player : Component
     protected override void OnFrame()
     {
         energyDrainScript.ManagedUpdate();
-        if (!IsGameRunning)
+        if (!GameManager.IsGameRunning)
         {
             if (IsDead)
                 StepDeathBurst();
@@ -149,7 +146,7 @@ public sealed partial class Player : Component
         }
 
         SetPos();
-        if (IsInTutorial)
+        if (EnemyGenerator.IsTutorial)
         {
             Update_Tutorial();
         }
@@ -166,7 +163,7 @@ public sealed partial class Player : Component
 
     protected override void OnLateFrame()
     {
-        if (!IsGameRunning)
+        if (!GameManager.IsGameRunning)
         {
             if (Score.time > 1)
                 animator.Speed = 0;
@@ -174,8 +171,9 @@ public sealed partial class Player : Component
         }
 
         animator.Speed = 1;
-        bool isUnarmedLesson = IsInTutorial && TutorialManager.tutorialCounter is 62 or 100 or 101 or 102;
-        if (IsInTutorial && TutorialManager.tutorialCounter < 70 && !isUnarmedLesson)
+        bool isUnarmedLesson = EnemyGenerator.IsTutorial
+            && TutorialManager.tutorialCounter is Lesson.STRIDE_RELEASE or (>= Lesson.DRAIN_START and <= Lesson.DRAIN_END);
+        if (EnemyGenerator.IsTutorial && TutorialManager.tutorialCounter < Lesson.LOOK_DRAG && !isUnarmedLesson)
             return;
 
         Set_PlayerState_Anim();

@@ -130,7 +130,7 @@ public class FlowTests
         session.Tap("Button_PlayerControlArea");
         Assert.Equal("1 / 12", Scenes.Find("ClearText")!.Get<UiText>().Text);
 
-        TutorialManager.tutorialCounter = 112;
+        TutorialManager.tutorialCounter = Lesson.HOMING_END;
         session.StepUntil(TutorialManager.IsQuitNumber_B, "the pause lesson");
         int[] steps = [.. new[] { "Pause", "ReStart", "No", "Quit", "Pause" }.Select(StepAfterTap)];
         Assert.Equal([132, 134, 132, 133, 131], steps);

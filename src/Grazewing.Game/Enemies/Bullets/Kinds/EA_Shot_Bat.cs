@@ -6,8 +6,8 @@ public sealed partial class EA_Shot_Bat : EnemyAttack
     public const int PRISM_NUM = 3;
     public const int TRAIL_NUM = 3;
 
-    const int TubesPerBat = 3;
-    const float BeatsPerSecond = 2.7f;
+    const int TUBES_PER_BAT = 3;
+    const float BEATS_PER_SECOND = 2.7f;
 
     /// <summary>The circling bats' shared orbit. Each copies the centre when it is made, but reads the axis live.</summary>
     static Vector3 centerPos, axis;
@@ -39,7 +39,7 @@ public sealed partial class EA_Shot_Bat : EnemyAttack
         (offsets, dists) = (new float[setMaxNum], new float[setMaxNum]);
         trailBatcher = PerLevel((_, capacity) =>
         {
-            var batcher = new TrailBatcher(TubesPerBat * capacity, PRISM_NUM, TRAIL_NUM);
+            var batcher = new TrailBatcher(TUBES_PER_BAT * capacity, PRISM_NUM, TRAIL_NUM);
             batcher.AddUV();
             return batcher;
         });
@@ -60,7 +60,7 @@ public sealed partial class EA_Shot_Bat : EnemyAttack
         batcher.Initialize();
         foreach ((int slot, float remain) in Survivors())
         {
-            float beat = MathF.Sin((time[slot] + offsets[slot]) * MathF.Tau * BeatsPerSecond);
+            float beat = MathF.Sin((time[slot] + offsets[slot]) * MathF.Tau * BEATS_PER_SECOND);
             Vector3 oldPos = pos[slot];
             if (isA[slot])
                 SetB(slot, beat, TrackedShare(types[slot]), Clock.DeltaTime);

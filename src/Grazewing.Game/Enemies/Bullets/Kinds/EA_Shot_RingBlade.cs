@@ -9,8 +9,8 @@ public sealed class EA_Shot_RingBlade : EnemyAttack
     public const float MAX_ROT = 330;
     public const float ROT_ANGLE = MAX_ROT / (TRAIL_NUM - 1);
 
-    const float SpinRate = 1800;
-    const float ReturnSeconds = 2.1f;
+    const float SPIN_RATE = 1800;
+    const float RETURN_SECONDS = 2.1f;
 
     /// <summary>Each ring's outline, and the normal of its plane.</summary>
     readonly Vector3[][] positions;
@@ -146,9 +146,9 @@ public sealed class EA_Shot_RingBlade : EnemyAttack
         {
             pos[slot] = leg.Start + OrbitOffset(slot);
         }
-        else if (type == TYPE.SHOT_RINGBLADE_FRONT_LINE && remain < ReturnSeconds)
+        else if (type == TYPE.SHOT_RINGBLADE_FRONT_LINE && remain < RETURN_SECONDS)
         {
-            pos[slot] = leg.At(remain / ReturnSeconds);
+            pos[slot] = leg.At(remain / RETURN_SECONDS);
         }
         else
         {
@@ -182,7 +182,7 @@ public sealed class EA_Shot_RingBlade : EnemyAttack
             return false;
 
         bool isArmed = types[slot] != TYPE.SHOT_RINGBLADE_FIREWORK_CIRCLE || time[slot] > 1;
-        if (distance < HitTestRange && isArmed && PlayerCollisionThin(tip, opposite, orthVec[slot], out distance, 0.1f, slot))
+        if (distance < HIT_TEST_RANGE && isArmed && PlayerCollisionThin(tip, opposite, orthVec[slot], out distance, 0.1f, slot))
         {
             Free(slot);
             return true;
@@ -195,7 +195,7 @@ public sealed class EA_Shot_RingBlade : EnemyAttack
     void Spin(int slot)
     {
         float phase = slot * 75 % 360;
-        Vector3 spoke = vec[slot].Turned(MAX_ROT / 2 + phase + SpinRate * time[slot], orthVec[slot]) * radiuses[slot];
+        Vector3 spoke = vec[slot].Turned(MAX_ROT / 2 + phase + SPIN_RATE * time[slot], orthVec[slot]) * radiuses[slot];
         Quaternion toNext = Rotations.About(orthVec[slot], -ROT_ANGLE);
         foreach (ref Vector3 point in positions[slot].AsSpan())
         {

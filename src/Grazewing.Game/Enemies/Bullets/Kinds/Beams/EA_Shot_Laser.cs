@@ -37,7 +37,7 @@ public sealed class EA_Shot_Laser : LaserBeams
             float distance = DistanceToPlayer(near);
             if (distance < PlayerLight.lightLength)
             {
-                if (distance < HitTestRange)
+                if (distance < HIT_TEST_RANGE)
                     PlayerCollision(head, tail, out distance, 0.02f, slot);
                 PlayerLight.SetLight3(near, distance);
             }

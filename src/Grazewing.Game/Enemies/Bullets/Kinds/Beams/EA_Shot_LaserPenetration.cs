@@ -3,7 +3,7 @@ namespace Grazewing.Game.Enemies;
 /// <summary>Long beams, many of them fixed to the enemy that fired them, which track, sweep, spin or slide.</summary>
 public sealed class EA_Shot_LaserPenetration : LaserBeams
 {
-    const float HarmlessSeconds = 0.5f;
+    const float HARMLESS_SECONDS = 0.5f;
 
     readonly Enemy?[] enemyScripts;
     readonly SceneObject?[] transforms;
@@ -91,9 +91,9 @@ public sealed class EA_Shot_LaserPenetration : LaserBeams
             Vector3 tail = pos[slot], head = tail + vec[slot] * preLength[slot];
             Vector3 near = NearestToPlayer(head, tail);
             float distance = DistanceToPlayer(near);
-            if (time[slot] >= HarmlessSeconds && distance < PlayerLight.lightLength)
+            if (time[slot] >= HARMLESS_SECONDS && distance < PlayerLight.lightLength)
             {
-                if (distance < HitTestRange)
+                if (distance < HIT_TEST_RANGE)
                     MeetPlayer(slot, head, remain, ref distance);
                 PlayerLight.SetLight3(near, distance);
             }

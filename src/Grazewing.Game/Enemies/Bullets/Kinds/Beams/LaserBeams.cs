@@ -6,7 +6,7 @@ public abstract class LaserBeams : EnemyAttack
     /// <summary>A beam's length now, and the length it grows to.</summary>
     public readonly float[] preLength, maxLengthes;
 
-    const int NoSound = -1;
+    const int NO_SOUND = -1;
 
     /// <summary>Seconds since each beam's last drain.</summary>
     readonly float[] drainTime;
@@ -19,7 +19,7 @@ public abstract class LaserBeams : EnemyAttack
     {
         (preLength, maxLengthes, drainTime) = (new float[setMaxNum], new float[setMaxNum], new float[setMaxNum]);
         soundIndexes = new int[setMaxNum];
-        Array.Fill(soundIndexes, NoSound);
+        Array.Fill(soundIndexes, NO_SOUND);
     }
 
     /// <summary>The batcher of the size level in use.</summary>
@@ -94,14 +94,15 @@ public abstract class LaserBeams : EnemyAttack
 
     /// <summary>Keeps a beam's hum at its point nearest to the player, asking for a loop for as long as it holds none.</summary>
     protected void Hum(int slot, SoundManager.Type sound, float volume, float distance, Vector3 near) =>
-        soundIndexes[slot] = soundIndexes[slot] == NoSound
-            ? SoundManager.PlaySoundLoop_Start(sound, slot, volume, 0, 1, 15, distance, near)
+        soundIndexes[slot] = soundIndexes[slot] == NO_SOUND
+            ? SoundManager.PlaySoundLoop_Start(
+                sound, slot, volume, pitchRange: 0, setSpatialBlend: 1, setMaxDistance: 15, distance, near)
             : SoundManager.PlaySoundLoop_Run(soundIndexes[slot], slot, distance, near);
 
     void Silence(int slot)
     {
-        if (soundIndexes[slot] != NoSound)
+        if (soundIndexes[slot] != NO_SOUND)
             SoundManager.PlaySoundLoop_Stop(soundIndexes[slot]);
-        soundIndexes[slot] = NoSound;
+        soundIndexes[slot] = NO_SOUND;
     }
 }

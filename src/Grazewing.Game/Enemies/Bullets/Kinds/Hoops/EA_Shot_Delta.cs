@@ -9,7 +9,7 @@ public sealed class EA_Shot_Delta : HoopBullets
     public const int POS_NUM = 3;
     public const float ROT_ANGLE = 120;
 
-    const float EdgeReach = RING_RADIUS * COL_RATE;
+    const float EDGE_REACH = RING_RADIUS * COL_RATE;
 
     /// <summary>From the centre towards the first corner.</summary>
     public readonly Vector3[] orthVec;
@@ -51,7 +51,7 @@ public sealed class EA_Shot_Delta : HoopBullets
     {
         Vector3 near = NearestToPlayer(pos[slot], oldPos);
         float distance = DistanceToPlayer(near);
-        if (MyMath.GetDistPointToPlane(Player.pPos, near, vec[slot]) < EdgeReach)
+        if (MyMath.GetDistPointToPlane(Player.pPos, near, vec[slot]) < EDGE_REACH)
         {
             if (distance < radiuses[slot] * 0.5f)
                 Graze(slot, pos[slot]);
@@ -59,7 +59,7 @@ public sealed class EA_Shot_Delta : HoopBullets
             distance = float.MaxValue;
             for (int j = 0; j < POS_NUM; j++)
                 distance = MathF.Min(distance, DistanceToPlayer(NearestToPlayer(positions[j], positions[(j + 1) % POS_NUM])));
-            if (distance < EdgeReach)
+            if (distance < EDGE_REACH)
             {
                 Player.playerScript.Damage(Player.pPos, vec[slot], 0.02f);
                 return true;

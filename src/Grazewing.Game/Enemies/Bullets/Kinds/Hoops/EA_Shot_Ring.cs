@@ -8,8 +8,8 @@ public sealed class EA_Shot_Ring : HoopBullets
     public const float COL_RATE = 6;
     public const float PRE_RADIUS_INCREASE_RATE = 6;
 
-    const float RimReach = RING_RADIUS * COL_RATE;
-    const float GlideSeconds = 0.9f;
+    const float RIM_REACH = RING_RADIUS * COL_RATE;
+    const float GLIDE_SECONDS = 0.9f;
 
     /// <summary>The radius that is drawn and tested, which opens from nothing to the full one.</summary>
     public readonly float[] preRadiuses;
@@ -59,9 +59,9 @@ public sealed class EA_Shot_Ring : HoopBullets
             return false;
 
         float gap = MathF.Max(offRim, MyMath.GetDistPointToPlane(Player.pPos, pos[slot], vec[slot]));
-        if (gap < RimReach + GrazeReach)
+        if (gap < RIM_REACH + GRAZE_REACH)
             Graze(slot, pos[slot]);
-        if (gap < RimReach + Player.playerRadius)
+        if (gap < RIM_REACH + Player.playerRadius)
         {
             Player.playerScript.Damage(Player.pPos, vec[slot], 0.01f);
             return true;
@@ -80,16 +80,16 @@ public sealed class EA_Shot_Ring : HoopBullets
         Vector3 oldPos = pos[slot];
         if (isFirstPos[slot])
             pos[slot] += vec[slot] * (speeds[slot] * Clock.DeltaTime);
-        else if (time[slot] >= GlideSeconds)
+        else if (time[slot] >= GLIDE_SECONDS)
             (pos[slot], isFirstPos[slot]) = (firstPoints[slot], true);
         else
-            pos[slot] = Vector3.Lerp(oldPos, firstPoints[slot], time[slot] / GlideSeconds);
+            pos[slot] = Vector3.Lerp(oldPos, firstPoints[slot], time[slot] / GLIDE_SECONDS);
 
         float distance = DistanceToPlayer(pos[slot]);
         if (distance >= PlayerLight.lightLength)
             return false;
 
-        if (distance < HitTestRange)
+        if (distance < HIT_TEST_RANGE)
         {
             Vector3 near = NearestToPlayer(pos[slot], oldPos);
             distance = DistanceToPlayer(near);
@@ -104,13 +104,13 @@ public sealed class EA_Shot_Ring : HoopBullets
     bool HitsInPassing(int slot)
     {
         float offAxis = MyMath.GetDistPointToLine(Player.pPos, pos[slot], vec[slot]);
-        if (offAxis < preRadiuses[slot] - RimReach)
+        if (offAxis < preRadiuses[slot] - RIM_REACH)
         {
             Graze(slot, pos[slot]);
             return false;
         }
 
-        bool hits = offAxis < preRadiuses[slot] + RimReach;
+        bool hits = offAxis < preRadiuses[slot] + RIM_REACH;
         if (hits)
             Player.playerScript.Damage(Player.pPos, vec[slot], 0.02f);
         return hits;

@@ -6,7 +6,7 @@ public sealed class EA_Shot_S(int setMaxNum, int setLevelNum, Material? setMat1,
 {
     public const float SPRITE_RATE = 12;
 
-    const float HarmlessSeconds = 0.75f;
+    const float HARMLESS_SECONDS = 0.75f;
 
     /// <summary>A waiting orb starts when it has this many seconds left.</summary>
     readonly float[] targetTimes = new float[setMaxNum];
@@ -40,7 +40,7 @@ public sealed class EA_Shot_S(int setMaxNum, int setLevelNum, Material? setMat1,
             Vector3 oldPos = pos[slot];
             Move(slot, remain);
             float age = time[slot];
-            if ((age > HarmlessSeconds && EndsOnPlayer(slot, oldPos, 0.01f)) || EndsOnBlock(slot))
+            if ((age > HARMLESS_SECONDS && EndsOnPlayer(slot, oldPos, 0.01f)) || EndsOnBlock(slot))
                 continue;
 
             batcher.Create_B(pos[slot], vec[slot], radiuses[slot] * SPRITE_RATE, age < 1 ? age : MathF.Min(remain, 1));
