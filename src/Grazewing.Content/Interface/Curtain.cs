@@ -10,7 +10,7 @@ sealed class Curtain : Component
     protected override void OnEnable()
     {
         // The screen being left is still the active one.
-        bool followsDarkness = Scenes.Active?.Name is MSceneManager.MANAGER or MSceneManager.STAGE;
+        bool followsDarkness = Object.Scene?.Name == MSceneManager.TITLE || Scenes.Active?.Name == MSceneManager.STAGE;
         image = Object.Get<UiImage>();
         image.Color = image.Color.WithAlpha(followsDarkness ? 1 : 0);
     }

@@ -76,14 +76,14 @@ public sealed partial class GameManager
                 continueType = ContinueStep.COVERING;
                 break;
             case ContinueStep.COVERING when !fade.GetFadeOut():
+                // All under cover, so that she and the camera are in place when it lifts.
                 ClearDown();
+                Score.SetScore_MemorizeScore();
+                Player.playerScript.SetContinue();
                 Uncover(after: 0.5f);
                 continueType = ContinueStep.UNCOVERING;
                 break;
             case ContinueStep.UNCOVERING when !fade.GetFadeIn():
-                Score.SetScore_MemorizeScore();
-                Player.playerScript.SetContinue();
-
                 // With the fight called off, the spawn script brings the boss on again.
                 BeginPlay();
                 break;

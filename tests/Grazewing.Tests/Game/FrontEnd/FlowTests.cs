@@ -8,6 +8,14 @@ public class FlowTests
     static bool IsCovered => fadePanel.Get<UiImage>() is { IsRunning: true, Color.A: 1 };
 
     [Fact]
+    public void The_bright_title_gives_way_to_the_select_screen_without_a_dark_flash()
+    {
+        new Session().LeaveTitle();
+
+        Assert.True(Photographer.Take().Mean(0, 0, 1280, 100).Z > 0.4f);
+    }
+
+    [Fact]
     public void A_locked_stage_cannot_be_chosen_and_a_choice_can_be_called_off()
     {
         var session = new Session();
@@ -85,7 +93,10 @@ public class FlowTests
         session.StepUntil(() => IsCovered, "the cover");
         session.StepUntil(() => !IsCovered, "the cover to lift");
         Assert.True(fadePanel.Get<Fade>().GetFadeIn());
+        Vector3 shown = Player.playerT.Position;
+        Assert.Equal((checkpoint, 1), (Score.score, Player.playerScript.gaugeLife.GetPreRate()));
         session.StepUntil(() => Session.State == GAME_STATE.GAME_RUNNING, "the next try");
+        Assert.Equal(shown, Player.playerT.Position);
 
         Assert.Equal((true, checkpoint, 1), (isBossFight, Score.score, EnemyManager.enemies.Count));
         Assert.Equal(1, Scenes.Find("Gauge_BossLife")!.Get<Gauge>().GetPreRate());
