@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
-# Checks formatting, builds, runs the tests, and plays the real game in a window under Xvfb.
+# Checks the formatting, builds (which checks the style), and runs the tests. One of them plays the game in a real window.
 set -euo pipefail
 cd "$(dirname "$0")/.."
-export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
 install_missing_packages() {
   command -v apt-get >/dev/null || return 0
@@ -17,7 +17,26 @@ install_missing_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"
 }
 
+# The formatter leaves long lines alone.
+check_line_lengths() {
+  if LC_ALL=C.UTF-8 grep -rnE '^.{131,}$' --include='*.cs' --include='*.glsl' --exclude-dir={bin,obj} src tests tools; then
+    echo "These lines are longer than 130 columns." >&2
+    return 1
+  fi
+}
+
+# Ends with the line "N passed, N failed".
+run_tests() {
+  local log status=0
+  log=$(mktemp)
+  dotnet test -c Release --no-build | tee "$log" || status=$?
+  sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+),.*/\2 passed, \1 failed/p' "$log"
+  rm "$log"
+  return "$status"
+}
+
 install_missing_packages
+check_line_lengths
 dotnet format whitespace --folder --verify-no-changes
 dotnet build -c Release
-dotnet test -c Release --no-build
+run_tests

@@ -42,6 +42,7 @@ public static class GameContent
         BulletMaterials.Register();
         EffectMaterials.Register();
         EnemyMaterials.Register();
+        InterfaceMaterials.Register();
         PlayerEffectMaterials.Register();
         ScreenMaterials.Register();
         WorldMaterials.Register();

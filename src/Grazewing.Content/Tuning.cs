@@ -31,7 +31,7 @@ public static class Tuning
     /// <summary>
     /// An enemy's life also sets its score, so it moves the stars of every stage it appears in. A boss sets its own life, and
     /// falls asleep inside its arena with a notice length under about 56. The tutorial needs EnemyA to notice from 17.
-    /// A radius plus that of the player's shot must stay under 4, the size of a grid cell.
+    /// A radius plus that of the player's shot must stay under 4: only that near is a shot tested along its whole stride.
     /// </summary>
     public static readonly IReadOnlyList<EnemyTuning> Enemies =
     [

@@ -62,7 +62,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Merely looking for Wayland where there is no session for it makes its library complain on standard error.
         if (!isDriverChosen && OperatingSystem.IsLinux()
-            && (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is null)
+            && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
 
         bool hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

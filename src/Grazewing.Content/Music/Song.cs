@@ -8,6 +8,7 @@ sealed class Song
     public required Passage[] Loop { get; init; }
     public Passage[] Opening { get; init; } = [];
 
+    /// <summary>A step is a sixteenth: a quarter of a beat, so 15 seconds over the tempo.</summary>
     public int FramesPerStep => Signals.Rate * 15 / BeatsPerMinute;
 
     public SoundClip LoopClip(string name) => Clip(name, Loop, runUp: Loop[^1]);

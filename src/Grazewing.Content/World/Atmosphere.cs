@@ -30,8 +30,7 @@ sealed class Atmosphere : Component
     {
         Landscape place = Landscape ?? Landscape.Of(EnemyGenerator.GetPreStageNumber());
         (Palette day, Palette night) = (place.Day, place.Night);
-        float darkness = Math.Clamp((DayLight - Sky.GetFloat("_LightStrength")) / (DayLight - NightLight), 0, 1);
-        darkness *= darkness * (3 - 2 * darkness);
+        float darkness = Curves.Ease((DayLight - Sky.GetFloat("_LightStrength")) / (DayLight - NightLight));
 
         stars.IsActive = darkness > 0;
         aurora.IsActive = darkness > 0 && ScreenResolution.GetTargetScreenHeight() > ScreenResolution.QUALITY_LOW_HEIGHT;

@@ -166,5 +166,6 @@ public sealed partial class GameManager : Component
         state = gameState;
     }
 
+    /// <summary>Sets the two flags of a first step by hand. Nothing calls it; the first two values play no part.</summary>
     void SetPauseProcess(bool b2, bool b3, bool b4, bool b5) => (isFirstGamePause, isFirstGameRunning) = (b4, b5);
 }

@@ -7,8 +7,7 @@ public static class Pilot
     public static IPilot Of(PilotKind kind) => kind switch
     {
         PilotKind.Idle => new IdlePilot(),
-        _ when EnemyGenerator.IsTutorial =>
-            new Pupil(new Hand(kind == PilotKind.Mouse ? Pointers.MouseId : 0)),
+        _ when EnemyGenerator.IsTutorial => new Pupil(new Hand(kind == PilotKind.Mouse ? Pointers.MouseId : 0)),
         PilotKind.Mouse => new MousePilot(),
         _ => new TouchPilot(),
     };

@@ -52,7 +52,7 @@ public sealed class Shape
         int Number(int row, int column)
         {
             Vector3 at = point(row, column);
-            Vector3 key = Vector3.Round(at * 1e5f) + Vector3.Zero;
+            Vector3 key = OnGrid(at, 1e5f);
             if (numbers.TryAdd(key, points.Count))
                 points.Add(at);
             return numbers[key];
@@ -124,7 +124,7 @@ public sealed class Shape
     /// <summary>Makes one corner of those that meet on the same bone, so that borders between paints become blends.</summary>
     internal Shape Welded()
     {
-        var groups = corners.Index().GroupBy(pair => (Vector3.Round(pair.Item.Position * 1e4f) + Vector3.Zero, pair.Item.Bone));
+        var groups = corners.Index().GroupBy(pair => (OnGrid(pair.Item.Position, 1e4f), pair.Item.Bone));
         List<Corner> welded = [];
         int[] numbers = new int[corners.Length];
         foreach ((int Index, Corner Corner)[] group in groups.Select(group => group.ToArray()))
@@ -157,6 +157,9 @@ public sealed class Shape
             ? this
             : new Shape(corners.Select(corner => corner with { Normal = -corner.Normal, Swell = -corner.Swell }), Rewound());
     }
+
+    /// <summary>A key that points share if they all but meet. Adding zero turns any −0 into 0.</summary>
+    static Vector3 OnGrid(Vector3 point, float linesPerUnit) => Vector3.Round(point * linesPerUnit) + Vector3.Zero;
 
     Shape Transformed(Matrix4x4 matrix)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Grazewing.Content;
 
 /// <summary>A bone at rest, in the model's space. Its +Y runs from head to tail.</summary>
@@ -35,7 +37,7 @@ public sealed partial class Skeleton
     public Bone this[string name] => bones[IndexOf(name)];
 
     /// <summary>The name of a bone's twin on the other side, or its own if it has none.</summary>
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(name))]
+    [return: NotNullIfNotNull(nameof(name))]
     public static string? Opposite(string? name) => name switch
     {
         [.., '.' or '_', 'R'] => name[..^1] + 'L',

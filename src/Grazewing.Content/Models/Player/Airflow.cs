@@ -34,7 +34,7 @@ public sealed class Airflow : Component
 
         // A whole unit in one step is no flight: she has been put somewhere else.
         float seconds = Clock.DeltaTime;
-        if (animator.Speed == 0 || seconds == 0 || moved.LengthSquared() > 1)
+        if (animator.Speed == 0 || moved.LengthSquared() > 1)
             return;
 
         Vector3 velocity = (moved / seconds).Turned(-Object.LocalAngles.Y, Vector3.UnitY);

@@ -1,5 +1,6 @@
 namespace Grazewing.Content;
 
+/// <summary>One note of a phrase.</summary>
 /// <param name="Start">In sixteenths from the start of its passage, like <paramref name="Length"/>.</param>
 readonly record struct Note(int Start, int Length, int Pitch, float Strength = 1);
 

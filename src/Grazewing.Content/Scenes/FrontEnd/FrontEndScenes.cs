@@ -9,8 +9,6 @@ static class FrontEndScenes
 
     public static void Register()
     {
-        InterfaceMaterials.Register();
-
         // The settings are loaded before any screen asks for its resolution.
         Scenes.Register(
             MSceneManager.MANAGER, () => [new SceneObject("Manager").With(new SaveLoadManager(), new MSceneManager())]);

@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>The player on the title screen: she hovers before the menu's camera, while two streams of bullets wind past her.</summary>
+/// <summary>The player on the title screen: she hovers before the camera while two streams of bullets wind past her.</summary>
 sealed class TitleFigure(int layer) : Component
 {
     const int FeathersEach = 7;

@@ -1,5 +1,6 @@
 namespace Grazewing.Content;
 
+// The spawn script, and the managers of the enemies and their bullets.
 static partial class StageScene
 {
     static SceneObject BuildEnemies() => new SceneObject("Enemies").With(

@@ -1,5 +1,6 @@
 namespace Grazewing.Content;
 
+// The player, her lock-on, and the box that the camera follows.
 static partial class StageScene
 {
     static SceneObject BuildPlayer(SceneObject canvas)

@@ -9,23 +9,24 @@ static partial class StageScene
     static string Instruction => !EnemyGenerator.IsTutorial ? ""
         : TutorialManager.tutorialCounter switch
         {
-            < 11 => "Twelve short lessons",
-            11 => "Tap the frame to fly",
-            21 or 22 => "Drag in the frame to steer",
-            31 or 32 => "Drag SPEED up or down",
-            41 => "Tap the frame to hover",
-            51 or 52 => "Drag to slide as you hover",
-            61 or 62 => "Drag SPEED to edge on or back",
-            70 or 71 => "Drag CAMERA to look around",
-            73 => "Tap CAMERA to look ahead",
-            81 or 91 or 101 or 111 when HasPassedEveryTarget =>
+            < Lesson.FLY_TAP => "Twelve short lessons",
+            Lesson.FLY_TAP => "Tap the frame to fly",
+            Lesson.STEER_DRAG or Lesson.STEER_RELEASE => "Drag in the frame to steer",
+            Lesson.SPEED_DRAG or Lesson.SPEED_RELEASE => "Drag SPEED up or down",
+            Lesson.HOVER_TAP => "Tap the frame to hover",
+            Lesson.SIDLE_DRAG or Lesson.SIDLE_RELEASE => "Drag to slide as you hover",
+            Lesson.STRIDE_DRAG or Lesson.STRIDE_RELEASE => "Drag SPEED to edge on or back",
+            Lesson.LOOK_DRAG or Lesson.LOOK_RELEASE => "Drag CAMERA to look around",
+            Lesson.CENTRE_TAP => "Tap CAMERA to look ahead",
+            Lesson.SHOT_PRACTICE or Lesson.FANG_PRACTICE or Lesson.DRAIN_PRACTICE or Lesson.HOMING_PRACTICE
+                when HasPassedEveryTarget =>
                 Player.GetSpeed() > 0 && !ButtonManager.myButton_Speed.GetPointerDown()
                     ? "Too far: tap the frame to hover"
                     : "Drag SPEED down to go back",
-            81 => "Hold SHOT, and drag to aim",
-            91 => "Fly close and tap FANG",
-            101 => "Graze bullets to drain energy",
-            111 => "Hold HOMING to lock, then let go",
+            Lesson.SHOT_PRACTICE => "Hold SHOT, and drag to aim",
+            Lesson.FANG_PRACTICE => "Fly close and tap FANG",
+            Lesson.DRAIN_PRACTICE => "Graze bullets to drain energy",
+            Lesson.HOMING_PRACTICE => "Hold HOMING to lock, then let go",
             >= TutorialManager.QUIT_NUMBER_B => "Pause, then quit to finish",
             _ => "Well done",
         };

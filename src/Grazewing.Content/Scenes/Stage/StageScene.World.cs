@@ -1,5 +1,6 @@
 namespace Grazewing.Content;
 
+// The sky, the blocks and the light on them.
 static partial class StageScene
 {
     static SceneObject BuildWorld()

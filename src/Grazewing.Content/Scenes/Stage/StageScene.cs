@@ -18,7 +18,7 @@ static partial class StageScene
 
     static void StillShadersInPause()
     {
-        if (GameManager.GetGameState() == GameManager.GAME_STATE.GAME_PAUSE)
+        if (GameManager.IsGamePaused)
             Drawing.HoldTime();
     }
 

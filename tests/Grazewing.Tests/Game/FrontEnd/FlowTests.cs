@@ -1,4 +1,5 @@
 using static Grazewing.Game.Enemies.EnemyGenerator;
+using static Grazewing.Game.FrontEnd.TutorialManager;
 using static Grazewing.Game.World.GameManager;
 
 namespace Grazewing.Tests;
@@ -141,10 +142,10 @@ public class FlowTests
         session.Tap("Button_PlayerControlArea");
         Assert.Equal("1 / 12", Scenes.Find("ClearText")!.Get<UiText>().Text);
 
-        TutorialManager.tutorialCounter = Lesson.HOMING_END;
-        session.StepUntil(TutorialManager.IsQuitNumber_B, "the pause lesson");
+        tutorialCounter = Lesson.HOMING_END;
+        session.StepUntil(IsQuitNumber_B, "the pause lesson");
         int[] steps = [.. new[] { "Pause", "ReStart", "No", "Quit", "Pause" }.Select(StepAfterTap)];
-        Assert.Equal([132, 134, 132, 133, 131], steps);
+        Assert.Equal([QUIT_NUMBER, QUIT_NUMBER_A2, QUIT_NUMBER, QUIT_NUMBER_A, QUIT_NUMBER_B], steps);
 
         Confirm(session, "Button_Quit");
         session.WaitForScreen(MSceneManager.SELECT);
@@ -154,7 +155,7 @@ public class FlowTests
         {
             session.Wait(0.4f);
             session.Tap("Button_" + button);
-            return TutorialManager.tutorialCounter;
+            return tutorialCounter;
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class Gait : Component
 
     protected override void OnLateFrame()
     {
-        if (animator.Speed == 0 || Clock.DeltaTime == 0)
+        if (animator.Speed == 0)
             return;
 
         foreach (Leg leg in legs)

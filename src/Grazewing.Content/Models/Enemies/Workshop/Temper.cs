@@ -17,7 +17,7 @@ public sealed class Temper : Component
 
     protected override void OnFrame()
     {
-        animator.Speed = GameManager.GetGameState() == GameManager.GAME_STATE.GAME_PAUSE ? 0 : 1;
+        animator.Speed = GameManager.IsGamePaused ? 0 : 1;
         bool isAttacking = enemy is { state: Enemy.ENEMY_STATE.ACTIVE, eap.state: not Enemy.ATTACK_STATE.NON };
         float rate = isAttacking ? 1 / SecondsToOpen : -1 / SecondsToClose;
         opening = Math.Clamp(opening + rate * animator.Speed * Clock.DeltaTime, 0, 1);

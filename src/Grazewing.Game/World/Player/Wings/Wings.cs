@@ -57,7 +57,7 @@ public abstract class Wings : Component
         {
             Vector3 direction = bone.Forward.Turned(pose.FirstAngle - ROT_ANG * row, axis);
             float scale = FeatherScales[row];
-            spriteBatcher.Create(bone.Position + direction * (pose.Offset * scale), direction, pose.Size * scale, (float)row);
+            spriteBatcher.Create(bone.Position + direction * (pose.Offset * scale), direction, pose.Size * scale, uv2y: row);
         }
     }
 
