@@ -18,8 +18,6 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
     /// <summary>The mean over every steady step flown so far.</summary>
     public double SteadyBytesPerStep => (double)steadyBytes / steadySteps;
 
-    public static bool IsRunning => Session.State == GameManager.GAME_STATE.GAME_RUNNING;
-
     /// <summary>Readies the shaders, as the game does while its title is up.</summary>
     public void Rehearse()
     {
@@ -35,7 +33,7 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
         UiText[] texts = [.. ((string[])["ScoreText", "DrainText", "TimeText"]).Select(name => Scenes.Find(name)!.Get<UiText>())];
         var flight = new Flight(new(), new(), new());
         bool isBossFight = GameManager.isBossFight;
-        for (int i = 1; i <= MostSteps && GameManager.isBossFight == isBossFight && IsRunning; i++)
+        for (int i = 1; i <= MostSteps && GameManager.isBossFight == isBossFight && GameManager.IsGameRunning; i++)
         {
             pilot.Fly();
             object before = WhatMayAllocate(texts);

@@ -24,7 +24,7 @@ static class BenchVerb
         Task content = GameContent.PrepareInBackground();
         using var window = GameWindow.OpenHidden(1280, 720);
         var empty = new EmptyFrame(window.Device);
-        var session = new Session(new Host { Seed = 1, Kind = HostKind.TouchScreen, Preferences = Session.AllOpen(LowQuality) });
+        var session = new Session(Session.OpenHost(seed: 1, touch: true, LowQuality));
         var bench = new FlightBench(session, window, empty);
         bench.Rehearse();
         content.Wait();
@@ -32,7 +32,7 @@ static class BenchVerb
         session.KeepUnhurt();
 
         session.StartStage(Stage.S1);
-        SkipToBoss(session);
+        session.SkipToBoss();
         (double floor, double bullets) = BulletBench.Measure();
         Leave(session);
 
@@ -41,7 +41,7 @@ static class BenchVerb
         {
             session.StartStage(stage, SelectManager.Level.Hard);
             stages.Add(bench.Fly());
-            SkipToBoss(session);
+            session.SkipToBoss();
             bosses.Add(bench.Fly());
             Leave(session);
             Console.WriteLine($"{stage}: {Describe(stages[^1])}; boss: {Describe(bosses[^1])}");
@@ -60,27 +60,17 @@ static class BenchVerb
         });
     }
 
-    static void SkipToBoss(Session session)
-    {
-        session.SkipTo(EnemyGenerator.GetBossGenerateDist() + 1);
-        session.StepUntil(() => GameManager.isBossFight, "the boss");
-    }
-
     /// <summary>Back to the select screen, through the pause or through the result.</summary>
     static void Leave(Session session)
     {
         session.Step(3);
-        if (FlightBench.IsRunning)
-        {
-            session.Tap("Button_Pause");
-            session.Tap("Button_Quit");
-            session.Tap("Button_Yes");
-        }
+        if (GameManager.IsGameRunning)
+            session.Tap("Button_Pause", "Button_Quit", "Button_Yes");
 
-        session.StepUntil(() => !Session.IsShowing("Stage"), "the stage to end");
-        if (Session.IsShowing("ResultScene"))
+        session.StepUntil(() => !Session.IsShowing(MSceneManager.STAGE), "the stage to end");
+        if (Session.IsShowing(MSceneManager.RESULT))
             session.Tap("Button_Start");
-        session.StepUntil(() => Session.IsShowing("SelectScene"), "the select screen");
+        session.WaitForScreen(MSceneManager.SELECT);
     }
 
     static string Describe(Flight flight) =>

@@ -18,6 +18,14 @@ sealed class TitleFigure(int layer) : Component
 
     SceneObject eye = null!, chest = null!;
 
+    /// <summary>To be held by the camera.</summary>
+    public static SceneObject Build(int layer)
+    {
+        var show = new TitleFigure(layer);
+        show.figure.LocalAngles = new Vector3(8, 232, -6);
+        return new SceneObject("Title Figure").With(show).Holding(show.figure);
+    }
+
     protected override void OnCreate()
     {
         (eye, chest) = (Object.Parent!, figure.Child(Player.CHEST_BONE));
@@ -32,14 +40,6 @@ sealed class TitleFigure(int layer) : Component
     }
 
     protected override void OnStart() => figure.Get<Animator>().Play("idle_flyA");
-
-    /// <summary>To be held by the camera.</summary>
-    public static SceneObject Build(int layer)
-    {
-        var show = new TitleFigure(layer);
-        show.figure.LocalAngles = new Vector3(8, 232, -6);
-        return new SceneObject("Title Figure").With(show).Holding(show.figure);
-    }
 
     protected override void OnLateFrame()
     {

@@ -1,3 +1,4 @@
+// A tinted picture.
 #include "lib/interface.glsl"
 
 #ifdef FRAGMENT

@@ -1,3 +1,4 @@
+// A track that is lit as far as its knob.
 #include "lib/widget.glsl"
 
 uniform vec4 _FrameColor;

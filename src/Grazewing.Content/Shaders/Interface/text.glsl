@@ -1,3 +1,4 @@
+// Letters, cut from the font's distance field.
 #include "lib/interface.glsl"
 
 uniform float _Softness;  // blurs the letters, for a shadow

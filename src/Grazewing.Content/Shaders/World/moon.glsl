@@ -1,3 +1,4 @@
+// The moon, which fades with its light.
 #define RADIUS MOON_RADIUS
 #include "lib/orb.glsl"
 

@@ -1,3 +1,4 @@
+// The night's twinkling stars, a quad each, sized on the screen.
 #include "lib/sky.glsl"
 
 varying vec2 vPlace;
