@@ -6,6 +6,7 @@ namespace Grazewing.Playtest;
 static class BulletBench
 {
     const int Count = 18_000;
+    const int Rounds = 20, StepsPerRound = 60;
 
     /// <summary>For a boss fight that has just begun. The two take turns, so that both meet the same machine.</summary>
     public static (double Floor, double Bullets) Measure()
@@ -19,10 +20,10 @@ static class BulletBench
         var request = new EAParam { type = EnemyAttack.TYPE.SHOT_A1, size = 0.15f, speed = 0.1f, lifetime = 1000 };
 
         Timings floor = new(), bullets = new();
-        for (int round = 0; round < 20; round++)
+        for (int round = 0; round < Rounds; round++)
         {
             // The first half only warms the code up.
-            if (round == 10)
+            if (round == Rounds / 2)
                 (floor, bullets) = (new(), new());
 
             pool.DestroyAll();
@@ -33,7 +34,7 @@ static class BulletBench
                 pool.Create(request);
             }
 
-            for (int step = 0; step < 60; step++)
+            for (int step = 0; step < StepsPerRound; step++)
             {
                 floor.Time(() => StepFloor(points, headings, quads, MyCamera.camPos, Player.pPos));
                 bullets.Time(pool.ManagedUpdate);

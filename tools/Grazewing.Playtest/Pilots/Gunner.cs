@@ -5,6 +5,13 @@ sealed class Gunner
 {
     const float ShotCone = 36, ShotSeconds = 1.7f;
     const float LockRange = 38, LaserSeconds = 3, LongestCharge = 3.5f;
+    const int StepsPerChoice = 5;
+
+    /// <summary>How much faster than she a shot flies.</summary>
+    const float MuzzleSpeed = 12;
+
+    /// <summary>The fewest lasers that are worth a volley, and the least life that is worth one short of a boss.</summary>
+    const int BossVolley = 20, Volley = 12, VolleyLife = 30;
 
     /// <summary>The damage on its way to each enemy, so that no more is spent on one that is as good as dead.</summary>
     readonly List<(Enemy Enemy, int Damage, float Arrival)> underWay = [];
@@ -17,7 +24,7 @@ sealed class Gunner
     static List<Enemy> Locks => Her.homingTarget.GetTargetEnemyAscriptList();
     static int AffordableLasers => Math.Min((int)Her.gaugeEnergy.GetPreValue() / PA_HomingLaser.COST, HomingTarget.MAX_NUM);
 
-    static float ShotSpeed => (12 + Math.Max(Player.GetSpeed(), Player.SPEED_MIN)) * ShotHaste;
+    static float ShotSpeed => (MuzzleSpeed + Math.Max(Player.GetSpeed(), Player.SPEED_MIN)) * ShotHaste;
 
     /// <summary>The last form of the shot flies faster, but no further.</summary>
     static float ShotHaste => Her.pA_Shot_A_SB_script.GetShotAType() == PA_Shot_A.ShotA_Type.Blade2 ? 1.5f : 1;
@@ -35,7 +42,7 @@ sealed class Gunner
         if (Target is not null && Her.pap is { type: PlayerAttack.TYPE.SHOTA, time: > 0 and < 0.02f })
             underWay.Add((Target, PA_Shot_A.DAMAGE_VALUE, Clock.Time + Lead(Target).Length() / ShotSpeed + 0.1f));
 
-        if (Target is not { IsAlive: true } || Clock.Steps % 5 == 0)
+        if (Target is not { IsAlive: true } || Clock.Steps % StepsPerChoice == 0)
             Target = EnemyManager.enemies.Where(IsWorthAttacking).MinBy(Slack);
         return Target is null ? null : CanShoot(Target) && !DeservesVolley(Target) ? Shoot(Target) : Home(Target);
     }
@@ -81,7 +88,8 @@ sealed class Gunner
     static bool IsEscaping(Enemy enemy) => enemy.IsBoss || enemy.pos.Z < Player.pPos.Z + 10;
 
     /// <summary>Locks come ever faster, so only a large volley outdoes the shots that could be fired meanwhile.</summary>
-    bool DeservesVolley(Enemy enemy) => enemy.IsBoss ? AffordableLasers >= 20 : AffordableLasers >= 12 && LifeLeft(enemy) >= 30;
+    bool DeservesVolley(Enemy enemy) =>
+        enemy.IsBoss ? AffordableLasers >= BossVolley : AffordableLasers >= Volley && LifeLeft(enemy) >= VolleyLife;
 
     int LifeLeft(Enemy enemy) => enemy.IsBoss
         ? int.MaxValue

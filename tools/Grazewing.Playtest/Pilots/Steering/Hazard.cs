@@ -17,6 +17,7 @@ readonly record struct Hazard(Vector3 Tail, Vector3 Span, Vector3 Velocity, floa
         if (Span == Vector3.Zero)
             return (offset + way * Share(-wayOffset / wayWay)).Length() - Radius;
 
+        // The nearest points of two segments, each as a share of its length.
         float spanSpan = Span.LengthSquared(), waySpan = Vector3.Dot(way, Span), spanOffset = Vector3.Dot(Span, offset);
         float skew = float.MaxNative(wayWay * spanSpan - waySpan * waySpan, 1e-6f);
         float flown = Share((waySpan * spanOffset - wayOffset * spanSpan) / skew);

@@ -6,6 +6,9 @@ sealed class Lookout
     /// <summary>Her body is a short capsule; this is the ball that does for it.</summary>
     const float Body = 0.27f;
 
+    /// <summary>How near to the wire of a hoop she is hurt, her body included.</summary>
+    const float WaveWire = 0.85f, RingWire = 0.55f, TriangleWire = 0.62f;
+
     const float GrazeGap = EnergyDrain.ENERGY_DRAIN_RANGE - Body;
 
     /// <summary>Each slot at the last look. Whatever a bullet's rules are, its motion shows in the difference.</summary>
@@ -32,7 +35,8 @@ sealed class Lookout
                 left--;
                 (Vector3 place, Vector3 heading, float age) = seen[slot];
                 seen[slot] = (pool.pos[slot], pool.vec[slot], pool.time[slot]);
-                if (MathF.Abs(pool.time[slot] - age - elapsed) < Clock.DeltaTime / 2 && age != 0)
+                bool isSameBullet = age != 0 && MathF.Abs(pool.time[slot] - age - elapsed) < Clock.DeltaTime / 2;
+                if (isSameBullet)
                     Add(pool, slot, (pool.pos[slot] - place) / elapsed, (pool.vec[slot] - heading) / elapsed);
                 else
                     Add(pool, slot, pool is LaserBeams ? Vector3.Zero : pool.vec[slot] * pool.speeds[slot], Vector3.Zero);
@@ -66,14 +70,14 @@ sealed class Lookout
                 break;
             case EA_Shot_Ring when pool.types[slot] == EnemyAttack.TYPE.SHOT_RING_CIRCLE:
                 Vector3 outward = Vector3.Cross(heading, Vector3.Cross(Player.pPos - place, heading)).Unit();
-                Hazard wave = ball with { Velocity = outward * pool.speeds[slot], Radius = 0.85f };
+                Hazard wave = ball with { Velocity = outward * pool.speeds[slot], Radius = WaveWire };
                 AddArc(wave, outward.Turned(-30, heading) * radius, heading, degrees: 60, pieces: 3);
                 break;
             case EA_Shot_Ring:
-                AddArc(ball with { Radius = 0.55f }, MyMath.RightX(heading) * radius, heading, degrees: 360, pieces: 8);
+                AddArc(ball with { Radius = RingWire }, MyMath.RightX(heading) * radius, heading, degrees: 360, pieces: 8);
                 break;
             case EA_Shot_Delta triangles:
-                AddArc(ball with { Radius = 0.62f }, triangles.orthVec[slot] * radius, heading, degrees: 360, pieces: 3);
+                AddArc(ball with { Radius = TriangleWire }, triangles.orthVec[slot] * radius, heading, degrees: 360, pieces: 3);
                 break;
             case EA_Blade_A crescents:
                 (float reach, Vector3 normal) = (crescents.drawRadius[slot], crescents.orthVec[slot]);

@@ -13,6 +13,12 @@ sealed class Navigator(float grazeWorth)
 
     const float FlyingSpeed = 5, HoverSpeed = Player.SPEED_DEFAULT_MAX;
 
+    /// <summary>Each direction is tried at full speed and at this share of it.</summary>
+    const float GentleShare = 0.4f;
+
+    /// <summary>More grazes than this in one leg add nothing to its worth.</summary>
+    const int MostGrazes = 3;
+
     /// <summary>The moments that bound a manoeuvre's legs. The first lasts as long as a hand takes to the control area.</summary>
     static readonly float[] moments = [0, 0.25f, 0.5f, 0.9f, 1.5f];
 
@@ -87,7 +93,7 @@ sealed class Navigator(float grazeWorth)
             for (int lastLeg = firstLeg; lastLeg < legs; lastLeg++)
             {
                 Try(full, lastLeg);
-                Try(full * 0.4f, lastLeg);
+                Try(full * GentleShare, lastLeg);
             }
         }
 
@@ -146,7 +152,7 @@ sealed class Navigator(float grazeWorth)
 
         // One hit shields her from the next for a while, and the far legs will be planned again before they come.
         float hurt = HitCost * (worst + 0.1f * sum) / (1 + 3 * start);
-        return hurt + CrowdingCost * crowding - grazeWorth * MathF.Sqrt(Math.Min(grazes, 3));
+        return hurt + CrowdingCost * crowding - grazeWorth * MathF.Sqrt(Math.Min(grazes, MostGrazes));
     }
 
     /// <summary>She wants the enemy more or less straight ahead of her.</summary>
