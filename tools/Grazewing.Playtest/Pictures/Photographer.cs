@@ -2,11 +2,14 @@ using Grazewing.Platform;
 
 namespace Grazewing.Playtest;
 
-/// <summary>The real renderer in a hidden window, opened at first need. Edges are smoothed, as on a graphics card.</summary>
+/// <summary>The real renderer in a hidden window, opened at first need.</summary>
 public static class Photographer
 {
     static GameWindow? window;
     static Renderer? renderer;
+
+    /// <summary>As on a graphics card, unless it is turned off before the first picture.</summary>
+    public static bool SmoothsEdges { get; set; } = true;
 
     /// <summary>The picture of the engine's last step.</summary>
     public static Photo Take() => With(device =>
@@ -20,7 +23,7 @@ public static class Photographer
     public static T With<T>(Func<GlDevice, T> work)
     {
         window ??= GameWindow.OpenHidden(1280, 720);
-        window.Device.SmoothsEdges = true;
+        window.Device.SmoothsEdges = SmoothsEdges;
         window.SetCurrent(true);
         try
         {

@@ -8,7 +8,7 @@ namespace Grazewing.Playtest;
 /// <summary>Measures the game's speed, as ratios within one run so that they mean the same on any machine.</summary>
 static class BenchVerb
 {
-    const int LowQuality = 2;
+    public const int LowQuality = 2;
 
     public static Command Command()
     {

@@ -5,8 +5,6 @@ namespace Grazewing.Playtest;
 /// <summary>Has a pilot play one stage.</summary>
 static class PlayVerb
 {
-    const int StepsBetweenShots = 10 * 60;
-
     public static Command Command()
     {
         var stage = new Option<EnemyGenerator.Stage>("--stage") { Required = true, HelpName = "TUTORIAL|S1..S5" };
@@ -20,22 +18,27 @@ static class PlayVerb
             DefaultValueFactory = _ => Playthrough.DefaultLimitSeconds,
         };
         var unhurt = new Option<bool>("--unhurt") { Description = "Keep refilling the life gauge" };
-        var shots = new Option<DirectoryInfo>("--shots") { Description = "Save a picture here every ten seconds" };
+        var shots = new Option<DirectoryInfo>("--shots") { Description = "Save a picture here at intervals" };
+        var every = new Option<float>("--every") { Description = "Seconds apart, at least 1", DefaultValueFactory = _ => 10 };
+        var low = new Option<bool>("--low") { Description = "Low quality and no edge smoothing, as on a software renderer" };
         level.RequireNamed();
         pilot.RequireNamed();
         seconds.RequirePositive();
+        every.RequirePositive();
 
         var command = new Command("play", "Taps from the title into a stage and plays it")
         {
-            stage, level, pilot, seed, seconds, unhurt, shots,
+            stage, level, pilot, seed, seconds, unhurt, shots, every, low,
         };
         command.SetAction(given =>
         {
             PilotKind kind = given.GetValue(pilot);
             bool touch = kind == PilotKind.Touch;
-            var session = Session.In(given.GetValue(stage), given.GetValue(level), touch, given.GetValue(seed));
+            int quality = given.GetValue(low) ? BenchVerb.LowQuality : 0;
+            Photographer.SmoothsEdges = !given.GetValue(low);
+            var session = Session.In(given.GetValue(stage), given.GetValue(level), touch, given.GetValue(seed), quality);
             Invariants.Watch(session);
-            Album? album = given.GetValue(shots) is { } folder ? TakeShots(session, folder) : null;
+            Album? album = given.GetValue(shots) is { } folder ? TakeShots(session, folder, given.GetValue(every)) : null;
 
             var flight = new Playthrough(session, Pilot.Of(kind))
             {
@@ -49,14 +52,14 @@ static class PlayVerb
         return command;
     }
 
-    static Album TakeShots(Session session, DirectoryInfo folder)
+    static Album TakeShots(Session session, DirectoryInfo folder, float secondsBetween)
     {
         var album = new Album(folder);
-        int steps = 0;
+        int steps = 0, stepsBetween = (int)Math.Max(secondsBetween * 60, 60);
         session.AfterStep += () =>
         {
             // Halfway through each interval: at its start the stage is still fading in.
-            if (++steps % StepsBetweenShots == StepsBetweenShots / 2)
+            if (++steps % stepsBetween == stepsBetween / 2)
                 album.Take($"play-{steps / 60:0000}");
         };
         return album;
