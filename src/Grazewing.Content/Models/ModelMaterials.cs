@@ -7,12 +7,13 @@ public static class ModelMaterials
     public static Material Porcelain() => new(Toon, RenderState.Solid, RenderState.Solid with { Cull = Cull.Front })
     {
         ["_Color"] = Color.White,
-        ["_Shade"] = new Color(0.62f, 0.72f, 0.86f),
+        ["_Shade"] = new Color(0.7f, 0.8f, 0.93f),
         ["_Rim"] = new Color(0.45f, 0.9f, 1, 0.4f),
         ["_Gloss"] = 0.5f,
         ["_Mirror"] = 0.06f,
-        ["_BulletLight"] = 0.35f,
-        ["_Contour"] = new Color(0.03f, 0.07f, 0.14f, 0.0075f),
+        ["_BulletLight"] = 0.25f,
+        ["_Pallor"] = 0f,
+        ["_Contour"] = new Color(0.02f, 0.08f, 0.22f, 0.013f),
     };
 
     /// <summary>Facets that mirror the sky, and a rim that holds a dark shape together against the night.</summary>
@@ -24,6 +25,7 @@ public static class ModelMaterials
         ["_Gloss"] = 0.45f,
         ["_Mirror"] = 0.2f,
         ["_BulletLight"] = 0.35f,
+        ["_Pallor"] = 0f,
     };
 
     /// <summary>Dark metal for the night city: it takes more of the moon, and less of the bullets.</summary>
@@ -35,6 +37,7 @@ public static class ModelMaterials
         ["_Gloss"] = 0.6f,
         ["_Mirror"] = 0.34f,
         ["_BulletLight"] = 0.2f,
+        ["_Pallor"] = 0.7f,
     };
 
     /// <summary>For a model's seams on <see cref="GameManager.LAYER_BLOOM"/>.</summary>

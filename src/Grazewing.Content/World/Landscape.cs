@@ -7,7 +7,7 @@ namespace Grazewing.Content;
 sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, float Visibility, float MistLevel)
 {
     /// <summary>Clear of the gauges, and of the middle, where the boss is.</summary>
-    public static readonly Vector3 Moon = Toward(-15, 16);
+    public static readonly Vector3 Moon = Toward(-23, 12);
 
     /// <summary>Chalk adrift in a clear morning.</summary>
     public static readonly Landscape Rubble = new(
@@ -23,9 +23,9 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
         new Palette(
             Zenith: new(0.07f, 0.3f, 0.62f), Middle: new(0.28f, 0.6f, 0.82f), Haze: new(0.86f, 0.9f, 0.88f),
             Offing: new(0.2f, 0.58f, 0.62f), Sea: new(0.04f, 0.36f, 0.42f), Halo: new(0.56f, 0.46f, 0.26f),
-            Sunlight: new(0.4f, 0.26f, 0.04f), Shade: new(0.66f, 0.76f, 0.94f),
+            Sunlight: new(0.33f, 0.2f, 0), Shade: new(0.64f, 0.73f, 0.88f),
             Bounce: new(0.22f, 0.14f, 0.02f), Sheen: new(0.2f, 0.12f, 0)),
-        Stone: new(1.27f, 1.25f, 1.22f), Toward(-10, 22), Masonry.Fluted, Visibility: 130, MistLevel: -12)
+        Stone: new(1.17f, 1.15f, 1.14f), Toward(-10, 22), Masonry.Fluted, Visibility: 130, MistLevel: -12)
     {
         Vein = new(2.6f, 2.1f, 1.3f),
         Inlay = new(1.02f, 0.84f, 0.5f),
@@ -35,10 +35,10 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
     /// <summary>Alabaster, with the dawn pouring down the ring. Mist hides where the ring is being laid.</summary>
     static readonly Landscape monoliths = new(
         new Palette(
-            Zenith: new(0.16f, 0.26f, 0.58f), Middle: new(0.4f, 0.5f, 0.78f), Haze: new(0.78f, 0.73f, 0.7f),
-            Offing: new(0.42f, 0.49f, 0.7f), Sea: new(0.12f, 0.2f, 0.46f), Halo: new(0.8f, 0.58f, 0.2f),
-            Sunlight: new(0.5f, 0.38f, 0.16f), Shade: new(0.34f, 0.45f, 0.7f),
-            Bounce: new(0.06f, 0.1f, 0.12f), Sheen: new(1.15f, 0.86f, 0.3f)),
+            Zenith: new(0.16f, 0.26f, 0.58f), Middle: new(0.4f, 0.5f, 0.78f), Haze: new(0.74f, 0.65f, 0.58f),
+            Offing: new(0.42f, 0.49f, 0.7f), Sea: new(0.12f, 0.2f, 0.46f), Halo: new(0.62f, 0.4f, 0.08f),
+            Sunlight: new(0.46f, 0.3f, 0.05f), Shade: new(0.34f, 0.43f, 0.64f),
+            Bounce: new(0.06f, 0.1f, 0.12f), Sheen: new(0.88f, 0.56f, 0.04f)),
         Stone: new(1.05f, 1.05f, 1.05f), Toward(-2, 3), Masonry.Engraved, Visibility: 52, MistLevel: -40)
     {
         Inlay = new(0.8f, 0.8f, 0.7f),
@@ -72,7 +72,7 @@ sealed record Landscape(Palette Day, Color Stone, Vector3 Orb, Masonry Masonry, 
     {
         Vein = new(0.7f, 0.5f, 0.2f),
         Inlay = new(0.6f, 0.65f, 0.75f),
-        Lamps = new(0.9f, 0.72f, 0.42f),
+        Lamps = new(0.68f, 0.55f, 0.33f),
         HasStreets = true,
 
         // The streets light the mist and the towers' feet from below.

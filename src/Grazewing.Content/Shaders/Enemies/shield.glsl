@@ -1,4 +1,4 @@
-// One disc of the third boss's shield: a pane of smoked red glass in a bright frame, clear enough to aim through.
+// One disc of the third boss's shield: smoked glass in a steel frame, clear enough to aim through and never taken for a bullet.
 #include "lib/common.glsl"
 
 varying float vInset; // 0 on the hexagon's edge, 1 at its centre
@@ -6,6 +6,9 @@ varying vec4 vGlass;  // premultiplied
 varying vec4 vFrame;
 
 #ifdef VERTEX
+const vec3 SMOKE = vec3(0.17, 0.13, 0.3);
+const vec3 STEEL = vec3(0.62, 0.58, 0.76);
+
 void main()
 {
     vec3 toCamera = normalize(uCameraPosition - aPosition);
@@ -23,8 +26,8 @@ void main()
     float fade = aColor.a * smoothstep(0.4, 1.6, gl_Position.w);
 
     float cover = mix(0.55, 0.3, facing);
-    vGlass = vec4(aColor.rgb * (cover + 0.5 * sweep * outer) + vec3(0.55, 0.3, 0.28) * glint, cover) * fade;
-    vFrame = vec4(mix(aColor.rgb, vec3(1.0, 0.2, 0.16) + vec3(0.0, 0.3, 0.25) * (sweep + glint), outer), 0.9) * fade;
+    vGlass = vec4(SMOKE * (cover + 0.9 * sweep * outer) + 0.5 * glint, cover) * fade;
+    vFrame = vec4(mix(SMOKE, STEEL + 0.3 * (sweep + glint), outer), 0.9) * fade;
 }
 #else
 void main()

@@ -8,6 +8,7 @@ uniform vec4 _Rim;      // the light along the silhouette; its strength
 uniform float _Gloss;   // the strength of the sun's highlight
 uniform float _Mirror;  // how much of the sky the surface shows
 uniform float _BulletLight;  // how much of the passing bullets' light it takes
+uniform float _Pallor;  // how far the paint turns to moonlit silver in the distance
 uniform vec4 _Contour;  // its colour; its width in the world
 
 #if PASS == 0
@@ -25,7 +26,8 @@ void main()
     vec3 world = (toWorld * vec4(aPosition, 1.0)).xyz;
     vNormal = mat3(toWorld) * aNormal;
     vToCamera = uCameraPosition - world;
-    vPaint = vec4(aColor.rgb, aGlow);
+    float pallor = _Pallor * smoothstep(5.0, 20.0, length(vToCamera)) * (1.0 - aGlow);
+    vPaint = vec4(mix(aColor.rgb, vec3(1.0, 0.92, 0.92), pallor), aGlow);
     vBulletLight = bulletLightAt(world, normalize(mat3(toWorld) * aSwell)) * _BulletLight;
     gl_Position = uViewProjection * vec4(world, 1.0);
 }
@@ -67,10 +69,14 @@ void main()
     mat4 toWorld = modelToWorld();
     vec3 world = (toWorld * vec4(aPosition, 1.0)).xyz;
 
-    // Close up the line would turn fat, so it is held to a couple of pixels. What glows has less.
+    // The line is held between one pixel and two: thinner it would break up, and thicker turn fat. What glows has less.
     float pixel = 2.0 * uLens.y * distance(world, uCameraPosition) / uTargetSize.y;
-    float width = min(_Contour.a, 2.0 * pixel) * (1.0 - 0.35 * aGlow);
-    gl_Position = uViewProjection * vec4(world + normalize(mat3(toWorld) * aSwell) * width, 1.0);
+    float width = clamp(_Contour.a, 1.45 * pixel, 2.0 * pixel) * (1.0 - 0.25 * aGlow);
+    world += normalize(mat3(toWorld) * aSwell) * width;
+
+    // The smaller the figure, the further the line is set back, until it frames her instead of scribbling over her.
+    world += normalize(world - uCameraPosition) * min(pixel * (6.0 + 2000.0 * pixel), 0.3);
+    gl_Position = uViewProjection * vec4(world, 1.0);
 }
 #else
 void main()

@@ -15,7 +15,7 @@ void main()
 
     // Drawn a little nearer than it is, so that it wins over its wall at any distance.
     gl_Position = uViewProjection * vec4(mix(aPosition, uCameraPosition, 0.003), 1.0);
-    float haze = 2.2 / (1.0 + gl_Position.w * gl_Position.w * 3e-5);
+    float haze = 1.5 / (1.0 + gl_Position.w * gl_Position.w * 3e-5);
     vLight = mix(vec3(1.0, 0.72, 0.36), vec3(0.6, 0.74, 1.0), step(0.9, aColor.b)) * aColor.g * aColor.a * haze;
 
     // The ground's slabs have windows too, but aren't drawn.

@@ -36,7 +36,7 @@ float daylight()
 
 vec3 bulletRed(float near)
 {
-    return mix(BULLET_FAR, BULLET_RED, saturate(near * 1.5 + daylight()));
+    return mix(BULLET_FAR, BULLET_RED, saturate(0.35 + near * 1.1 + daylight()));
 }
 
 // 1 inside an edge and 0 outside it, blurred over the given width.

@@ -7,7 +7,7 @@ uniform float _LightStrength;
 varying vec2 vPlace;
 
 const float REACH = 2.6;
-const float MOON_RADIUS = 0.105;
+const float MOON_RADIUS = 0.064;
 
 #ifdef VERTEX
 void main()
@@ -35,6 +35,6 @@ float aura()
 vec4 moon()
 {
     vec3 face = textureLod(_Moon, vPlace * 0.49 + 0.5, 0.0).rgb;
-    return mix(vec4(uHalo * aura() * 0.55, 0.0), vec4(face, 1.0), disc());
+    return mix(vec4(uHalo * aura() * 0.55, 0.0), vec4(face * vec3(0.93, 0.97, 1.04), 1.0), disc());
 }
 #endif
