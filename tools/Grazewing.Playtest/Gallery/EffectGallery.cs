@@ -2,7 +2,7 @@ using VecRotType = Grazewing.Game.Rendering.Effect.VecRotType;
 
 namespace Grazewing.Playtest;
 
-/// <summary>Each effect pool by day and by night, made as the game makes it. Its life runs from left to right.</summary>
+/// <summary>Each effect pool before the sky by day and by night, made as the game makes it. Its life runs from left to right.</summary>
 static class EffectGallery
 {
     const int Moments = 4;
@@ -25,27 +25,26 @@ static class EffectGallery
 
     public static void Take(Album album)
     {
-        foreach ((string light, Color sky) in new[] { ("day", Studio.Day), ("night", Studio.Night) })
+        foreach (bool night in (bool[])[false, true])
         {
+            Session session = new FiringRange(night).Session;
+            Vector3 eye = FiringRange.Stand + Vector3.UnitZ * 3;
+            Session.StageCanvas.Enabled = false;
+            FiringRange.Watch(eye, eye + Vector3.UnitZ);
             foreach ((string name, Effect.Type type, float spacing, int steps, Action<Effect, Vector3> make) in subjects)
             {
-                var studio = new Studio(sky);
-                MyCamera.camPos = new Vector3(0, 0, -2.2f * spacing);
-                studio.Look(MyCamera.camPos, Vector3.Zero);
-                GameManager.SetGameState(GameManager.GAME_STATE.GAME_RUNNING);
-
                 var pool = new Effect(type, Assets.Require<Material>(EffectMaterials.PathOf(type)), 400);
                 for (int moment = 0; moment < Moments; moment++)
                 {
-                    make(pool, new Vector3(((Moments - 1) / 2f - moment) * spacing, 0, 0));
+                    make(pool, eye + new Vector3((Moments - 1) / 2f - moment, 0, 2.4f) * spacing);
                     for (int step = 0; step < steps; step++)
                     {
-                        studio.Step();
+                        session.Step();
                         pool.Update();
                     }
                 }
 
-                album.Take($"effect-{name}-{light}");
+                album.Take($"effect-{name}-{(night ? "night" : "day")}");
             }
         }
     }

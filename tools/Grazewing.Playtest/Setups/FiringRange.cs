@@ -45,6 +45,16 @@ public sealed class FiringRange
 
     public static EnemyAttack PoolOf(EnemyAttack.TYPE type) => EnemyAttackGenerator.eatks[(int)type];
 
+    /// <summary>Takes the camera off the player and stands it still.</summary>
+    public static void Watch(Vector3 from, Vector3 at)
+    {
+        MyCamera camera = Camera.Main!.Object.Get<MyCamera>();
+        camera.Enabled = false;
+        camera.Object.Position = from;
+        camera.Object.LookAt(at);
+        camera.Initialize();
+    }
+
     /// <summary>Removes the enemies, bullets and markers, and puts the player back on her stand.</summary>
     public void Clear()
     {
