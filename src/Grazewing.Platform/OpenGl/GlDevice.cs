@@ -20,8 +20,11 @@ public sealed class GlDevice : IGraphicsDevice
         gl.DepthFunc(DepthFunction.Lequal);
 
         string name = gl.GetStringS(StringName.Renderer);
-        SmoothsEdges = !name.Contains("llvmpipe", StringComparison.Ordinal)
-            && !name.Contains("Software", StringComparison.Ordinal);
+        bool isSoftware = name.Contains("llvmpipe", StringComparison.Ordinal)
+            || name.Contains("Software", StringComparison.Ordinal);
+        SmoothsEdges = !isSoftware;
+        if (isSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     /// <summary>On unless the driver draws in software, where it costs too much. It applies to targets made afterwards.</summary>

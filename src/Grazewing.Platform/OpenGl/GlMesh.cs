@@ -12,6 +12,7 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
     readonly uint vertexArray = gl.GenVertexArray();
     readonly uint[] buffers = new uint[IndexSlot + 1];
     readonly int[] versions = new int[IndexSlot + 1];
+    readonly int[] capacities = new int[IndexSlot + 1];
 
     public void Draw(Mesh mesh)
     {
@@ -43,7 +44,7 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
         if (!BindIfStale(location, channel.Version, BufferTargetARB.ArrayBuffer))
             return;
 
-        gl.BufferData(BufferTargetARB.ArrayBuffer, channel.Items, BufferUsageARB.DynamicDraw);
+        Fill(location, BufferTargetARB.ArrayBuffer, channel.Items);
         gl.VertexAttribPointer(location, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
         if (channel.Count > 0)
             gl.EnableVertexAttribArray(location);
@@ -59,15 +60,24 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
         ReadOnlySpan<int> wide = indices.Items;
         if (areWide)
         {
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, wide, BufferUsageARB.DynamicDraw);
+            Fill(IndexSlot, BufferTargetARB.ElementArrayBuffer, wide);
             return;
         }
 
         ushort[] narrow = ArrayPool<ushort>.Shared.Rent(wide.Length);
         for (int i = 0; i < wide.Length; i++)
             narrow[i] = (ushort)wide[i];
-        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, narrow.AsSpan(0, wide.Length), BufferUsageARB.DynamicDraw);
+        Fill<ushort>(IndexSlot, BufferTargetARB.ElementArrayBuffer, narrow.AsSpan(0, wide.Length));
         ArrayPool<ushort>.Shared.Return(narrow);
+    }
+
+    /// <summary>A buffer that keeps its size is one that the driver can recycle, so it grows in leaps and never shrinks.</summary>
+    void Fill<T>(uint slot, BufferTargetARB target, ReadOnlySpan<T> items) where T : unmanaged
+    {
+        if (items.Length > capacities[slot])
+            capacities[slot] = Math.Max(items.Length, 2 * capacities[slot]);
+        gl.BufferData(target, (nuint)(capacities[slot] * sizeof(T)), null, BufferUsageARB.DynamicDraw);
+        gl.BufferSubData(target, 0, items);
     }
 
     bool BindIfStale(uint slot, int version, BufferTargetARB target)

@@ -7,6 +7,11 @@ varying vec2 vPoint;       // from the centre in hit radii: x towards the tail, 
 flat varying vec4 vShape;  // a pixel in hit radii; the tail's length in hit radii; nearness; opacity
 
 #ifdef VERTEX
+float spriteNearness(float halfway)
+{
+    return saturate(nearness(aNormal - uCameraPosition, halfway) * 1.15);
+}
+
 // rate: the quad's side in hit radii. reach: how far the picture goes around the centre, and tail: how far behind it.
 void placeSprite(float rate, float reach, float tail, float halfway, float opacity)
 {
@@ -26,13 +31,15 @@ void placeSprite(float rate, float reach, float tail, float halfway, float opaci
 
     // Far off or past her, a bullet is drawn smaller, which keeps a swarm from running together. One too small for the
     // picture is drawn larger and fainter, so that it doesn't flicker.
-    float near = saturate(nearness(-toCamera, halfway) * 1.15);
+    float near = spriteNearness(halfway);
     float size = min(0.66 + 0.4 * near, 1.0) * (0.45 + 0.55 * passing);
     float pixel = pixelAt(centre) / radius;
     float growth = max(pixel * 1.2, size);
     opacity *= passing * size / growth;
 
-    vPoint = vec2(corner.x > 0.0 ? max(reach, tail) : -reach, corner.y * reach);
+    // The rim needs room to blur, and the tail's last stretch is too faint to see.
+    reach = max(reach, 1.2 + 0.5 * pixel / growth);
+    vPoint = vec2(corner.x > 0.0 ? max(reach, 0.88 * tail) : -reach, corner.y * reach);
     vShape = vec4(pixel / growth, tail, near * passing * passing, opacity);
 #if PASS == 0
     // A little behind the bullet, so that neighbours side by side don't cut into each other.

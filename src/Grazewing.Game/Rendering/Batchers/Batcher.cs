@@ -56,6 +56,9 @@ public abstract partial class Batcher
         num = 0;
     }
 
+    /// <summary>Spares each camera the instances that are out of its view.</summary>
+    public void SkipUnseen() => mesh.Picker = new InstancePicker(vertsNum, (float.MaxValue, pattern));
+
     public void SetMaterial(Material setMaterial) => material = setMaterial;
 
     public virtual void SetVertices()

@@ -11,6 +11,10 @@ static class IndexPatterns
     /// <summary>The skin between consecutive rings.</summary>
     public static int[] Tube(int sides, int rings) => Each(rings - 1, ring => Band(sides, ring, ring + 1));
 
+    /// <summary>A coarser skin: only the first few sides, and only through some of the rings.</summary>
+    public static int[] PartOfTube(int sides, int sidesDrawn, params int[] rings) =>
+        Each(rings.Length - 1, i => Each(sidesDrawn, side => Panel(sides, side, rings[i], rings[i + 1])));
+
     /// <summary>A tube whose last ring joins its first.</summary>
     public static int[] Loop(int sides, int rings) => Each(rings, ring => Band(sides, ring, (ring + 1) % rings));
 
@@ -35,11 +39,13 @@ static class IndexPatterns
             room[i] = firstVertex + pattern[i];
     }
 
-    static int[] Band(int sides, int fromRing, int toRing) => Each(sides, corner =>
+    static int[] Band(int sides, int fromRing, int toRing) => Each(sides, side => Panel(sides, side, fromRing, toRing));
+
+    static int[] Panel(int sides, int side, int fromRing, int toRing)
     {
-        (int from, int to, int next) = (fromRing * sides, toRing * sides, (corner + 1) % sides);
-        return [from + corner, to + corner, to + next, to + next, from + next, from + corner];
-    });
+        (int from, int to, int next) = (fromRing * sides, toRing * sides, (side + 1) % sides);
+        return [from + side, to + side, to + next, to + next, from + next, from + side];
+    }
 
     static int[] Shifted(int by, int[] indices) => [.. indices.Select(index => index + by)];
 

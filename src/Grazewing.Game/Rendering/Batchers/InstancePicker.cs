@@ -6,8 +6,6 @@ namespace Grazewing.Game.Rendering;
 /// </param>
 sealed class InstancePicker(int vertsNum, params (float Pixels, int[] Indices)[] patterns) : ITrianglePicker
 {
-    public static InstancePicker OfSprites() => new(SpriteBatcher.VERTS_NUM, (float.MaxValue, IndexPatterns.Quads(1)));
-
     public void Pick(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked)
     {
         for (int first = 0; first < vertices.Length; first += vertsNum)

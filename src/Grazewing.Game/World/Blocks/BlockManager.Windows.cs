@@ -17,7 +17,7 @@ public sealed partial class BlockManager
     void MakeWindows()
     {
         windowSB = new SpriteBatcher(2 * maxNum) { material = windowMaterial };
-        windowSB.mesh.Picker = InstancePicker.OfSprites();
+        windowSB.SkipUnseen();
         windowSB.AddColor();
         windowSB.SetColor_Random(0.7f, 1);
         windowAlpha = new float[maxNum];

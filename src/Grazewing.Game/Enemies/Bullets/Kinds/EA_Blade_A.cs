@@ -28,6 +28,7 @@ public sealed class EA_Blade_A : EnemyAttack
         trailBatcher = PerLevel((_, capacity) =>
         {
             var batcher = new TrailBatcher(capacity, PRISM_NUM, TRAIL_NUM);
+            batcher.SkipUnseen();
             batcher.AddColor();
             return batcher;
         });

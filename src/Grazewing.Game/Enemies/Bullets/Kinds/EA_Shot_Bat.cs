@@ -40,6 +40,7 @@ public sealed partial class EA_Shot_Bat : EnemyAttack
         trailBatcher = PerLevel((_, capacity) =>
         {
             var batcher = new TrailBatcher(TUBES_PER_BAT * capacity, PRISM_NUM, TRAIL_NUM);
+            batcher.SkipUnseen();
             batcher.AddUV();
             return batcher;
         });

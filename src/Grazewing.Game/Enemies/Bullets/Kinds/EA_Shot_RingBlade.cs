@@ -37,6 +37,14 @@ public sealed class EA_Shot_RingBlade : EnemyAttack
         {
             var batcher = new TrailBatcher(capacity, PRISM_NUM, TRAIL_NUM);
             batcher.AddUV();
+
+            // Seen small, a ring needs only its cutting edge and one flat.
+            int[] everyRing = [.. Enumerable.Range(1, TRAIL_NUM)];
+            batcher.mesh.Picker = new InstancePicker(batcher.vertsNum,
+                (12, IndexPatterns.PartOfTube(PRISM_NUM, 2, 1, 4, 7, 10, 13, 16)),
+                (32, IndexPatterns.PartOfTube(PRISM_NUM, 2, 1, 3, 5, 7, 9, 11, 13, 15, 16)),
+                (70, IndexPatterns.PartOfTube(PRISM_NUM, 2, everyRing)),
+                (float.MaxValue, IndexPatterns.PartOfTube(PRISM_NUM, PRISM_NUM, everyRing)));
             return batcher;
         });
     }

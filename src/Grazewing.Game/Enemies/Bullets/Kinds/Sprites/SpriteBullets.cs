@@ -16,7 +16,7 @@ public abstract class SpriteBullets : EnemyAttack
         spriteBatcher = PerLevel((_, capacity) =>
         {
             var batcher = new SpriteBatcher(capacity) { material = mat1 };
-            batcher.mesh.Picker = InstancePicker.OfSprites();
+            batcher.SkipUnseen();
             addUv2(batcher);
 
             // The normals carry each sprite's centre, towards which the shader shrinks the mostly empty quad.
