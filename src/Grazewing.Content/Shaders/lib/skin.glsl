@@ -4,6 +4,14 @@ uniform mat4 uBones[48];
 // From a skinned mesh's resting vertex to the world.
 mat4 skinToWorld()
 {
-    return uModel * (uBones[int(aSkin.x)] * (1.0 - aSkin.z) + uBones[int(aSkin.y)] * aSkin.z);
+    // Few vertices have a second bone. A loop that ends early is the only branch that a software renderer really skips.
+    mat4 bend = mat4(0.0);
+    vec3 bone = vec3(aSkin.x, 1.0 - aSkin.z, aSkin.z);
+    do
+    {
+        bend += uBones[int(max(bone.x, 0.0))] * bone.y;
+        bone = vec3(aSkin.y, bone.z, 0.0);
+    } while (bone.y > 0.0);
+    return uModel * bend;
 }
 #endif
