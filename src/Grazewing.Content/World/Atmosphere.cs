@@ -20,6 +20,17 @@ sealed class Atmosphere : Component
     /// <summary>Without one, it is that of the stage being played.</summary>
     public Landscape? Landscape { get; init; }
 
+    /// <summary>From how far away stone that reaches up to a height can be seen, by the rule in the blocks' shader.</summary>
+    public static float SightOfStone(float top, Material blocks)
+    {
+        const float lost = 1.7f;
+        ShaderValues globals = Drawing.Globals;
+        float mist = Math.Clamp(1 + (globals.GetFloat("uMistLevel") - top) * 0.07f, 1, 3.5f);
+        return top < globals.GetFloat("uStreetLevel") + 3
+            ? float.NegativeInfinity
+            : lost * globals.GetFloat("uVisibility") / (blocks.GetFloat("_FogStrength") * mist);
+    }
+
     protected override void OnCreate()
     {
         (stars, aurora) = (Object.Child("Stars"), Object.Child("Aurora"));

@@ -48,7 +48,7 @@ sealed class Scenery
 
     public Material Blocks { get; } = new(ShaderLibrary.Load("World/blocks.glsl"), RenderState.Solid)
     {
-        Order = DrawOrder.Solid + 100,
+        Order = DrawOrder.Terrain,
         ["_LightStrength"] = 1f,
         ["_TintColor"] = Color.White,
         ["_LambertValue"] = 0.4f,

@@ -19,4 +19,7 @@ public interface IGraphicsDevice
     /// Copies colour, stretched to fit, or depth when the destination holds only that. The target is then unset.
     /// </summary>
     void Copy(RenderTarget source, RenderTarget destination);
+
+    /// <summary>Has the device begin on what it was given so far, while more is being prepared.</summary>
+    void Flush();
 }

@@ -91,6 +91,8 @@ public readonly record struct RenderState(Blend Blend, bool DepthTest, bool Dept
 /// <summary>Landmarks for <see cref="Material.Order"/>. The sky fills whatever the solid things left empty.</summary>
 public static class DrawOrder
 {
+    /// <summary>For what fills much of the picture: the device shades it while the other things are being prepared.</summary>
+    public const int Terrain = 500;
     public const int Solid = 1000;
     public const int Sky = 2000;
     public const int Translucent = 3000;

@@ -7,7 +7,7 @@ public sealed class Renderer(IGraphicsDevice device)
     const float ShaderTimeLoop = 10_000;
 
     /// <summary>How far a coarser mesh may stray from the true one, at the worst of its points.</summary>
-    const float UnseenPixels = 0.5f;
+    const float UnseenPixels = 0.7f;
 
     readonly List<Camera> cameras = [];
     readonly List<CameraScript> scripts = [];
@@ -121,6 +121,8 @@ public sealed class Renderer(IGraphicsDevice device)
             item.Mesh.PickFor(viewpoint);
             for (int pass = 0; pass < item.Material.Passes.Count; pass++)
                 device.Draw(item.Mesh, item.Material, pass, Drawing.Globals);
+            if (item.Material.Order == DrawOrder.Terrain)
+                device.Flush();
         }
 
         foreach (CameraScript script in scripts)

@@ -59,6 +59,8 @@ public sealed class GlDevice : IGraphicsDevice
         source, textures.FramebufferOf(destination), new PixelArea(0, 0, destination.Width, destination.Height),
         destination.Format == TargetFormat.Depth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit);
 
+    public void Flush() => gl.Flush();
+
     /// <summary>Compiles a shader ahead of its first use.</summary>
     /// <exception cref="PlatformException">It is faulty; the message names the file and line.</exception>
     public void Compile(Shader shader, int pass = 0) => ProgramOf(shader, pass);

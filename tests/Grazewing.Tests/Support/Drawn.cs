@@ -26,4 +26,6 @@ sealed class Drawn : IGraphicsDevice
     public void Clear(Color? color, bool depth) { }
 
     public void Copy(RenderTarget source, RenderTarget destination) { }
+
+    public void Flush() { }
 }

@@ -34,6 +34,8 @@ sealed class EmptyFrame : IGraphicsDevice
 
     void IGraphicsDevice.Copy(RenderTarget source, RenderTarget destination) => calls.Add(() => device.Copy(source, destination));
 
+    void IGraphicsDevice.Flush() => calls.Add(device.Flush);
+
     void IGraphicsDevice.Draw(Mesh mesh, Material material, int pass, ShaderValues globals)
     {
         var snapshot = new ShaderValues();

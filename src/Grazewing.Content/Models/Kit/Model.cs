@@ -10,7 +10,7 @@ public sealed class Model
     const float FinestError = 0.002f, CoarsestError = 0.13f;
 
     // Once an error of this share of its size goes unseen, a model is too small for its stripes of paint to be told apart.
-    const float BlendingShare = 0.018f;
+    const float BlendingShare = 0.014f;
 
     readonly Skeleton? skeleton;
 

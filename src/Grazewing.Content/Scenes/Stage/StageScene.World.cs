@@ -24,6 +24,7 @@ static partial class StageScene
                 new BlockManager
                 {
                     material = scenery.Blocks,
+                    sightOfStone = top => Atmosphere.SightOfStone(top, scenery.Blocks),
                     materialAlpha = Assets.Require<Material>("Mat/Block_Alpha"),
                     lightMaterial = Assets.Require<Material>("Mat/Block_Light"),
                     windowMaterial = Assets.Require<Material>("Mat/Window"),

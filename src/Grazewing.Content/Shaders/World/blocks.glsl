@@ -33,7 +33,7 @@ flat varying vec3 vSun;
 flat varying vec3 vNormal;
 #endif
 
-// At this depth of haze nothing of the stone is left.
+// At this depth of haze nothing of the stone is left. Atmosphere.SightOfStone follows this and the rule below.
 const float LOST = 1.7;
 
 float hazePerUnit(float height)

@@ -4,7 +4,8 @@ namespace Grazewing.Game.Rendering;
 /// Picks the faces of a <see cref="CubeBatcher"/> that are in view and turned to the camera. The nearest boxes go first, so
 /// that what they hide is never shaded.
 /// </summary>
-sealed class BoxFacePicker(int maxBoxes) : ITrianglePicker
+/// <param name="sight">From how far away a box can be seen, by the height of its top. Unseen, it still casts a shadow.</param>
+sealed class BoxFacePicker(int maxBoxes, Func<float, float>? sight = null) : ITrianglePicker
 {
     const int BOX_VERTICES = 24;
 
@@ -20,8 +21,13 @@ sealed class BoxFacePicker(int maxBoxes) : ITrianglePicker
         for (int box = 0; box < vertices.Length / BOX_VERTICES; box++)
         {
             (Vector3 min, Vector3 max) = Corners(vertices, box);
-            if (viewpoint.Sees((min + max) / 2, halfSize: (max - min) / 2))
-                boxes[count++] = (int)Vector3.Distance(eye, Vector3.ClampNative(eye, min, max)) << 16 | box;
+            Vector3 size = max - min;
+            if (!viewpoint.Sees((min + max) / 2, size / 2))
+                continue;
+
+            float distance = Vector3.Distance(eye, Vector3.ClampNative(eye, min, max));
+            if (!viewpoint.HasPerspective || sight is null || distance - Math.Max(size.X, size.Z) < sight(max.Y))
+                boxes[count++] = (int)distance << 16 | box;
         }
 
         boxes.AsSpan(0, count).Sort();

@@ -47,6 +47,9 @@ public sealed partial class BlockManager : Component
     public required Material materialAlpha;
     public required Material windowMaterial;
 
+    /// <summary>From how far away a block can be seen through the haze, by the height of its top.</summary>
+    public Func<float, float>? sightOfStone;
+
     CubeBatcher cubeBatcher = null!;
     CubeBatcher cubeBatcherAlpha = null!;
     bool isChangedColor;
@@ -150,7 +153,7 @@ public sealed partial class BlockManager : Component
     void MakeBatchers()
     {
         cubeBatcher = new CubeBatcher(maxNum) { material = material };
-        cubeBatcher.mesh.Picker = new BoxFacePicker(maxNum);
+        cubeBatcher.mesh.Picker = new BoxFacePicker(maxNum, sightOfStone);
         cubeBatcher.SetUvsA();
         cubeBatcher.AddFaceSizes();
         cubeBatcher.SetColorsIns();
