@@ -8,7 +8,7 @@ public static class Scenes
     static readonly Dictionary<string, Func<SceneObject[]>> recipes = [];
     static readonly Queue<string> requested = [];
     static readonly List<Scene> loaded = [];
-    static readonly List<(SceneObject Object, float Time)> doomed = [];
+    static readonly List<(SceneObject Object, float Time)> doomed = new(capacity: 256);
 
     public static IReadOnlyList<Scene> Loaded => loaded;
 

@@ -6,7 +6,8 @@ namespace Grazewing.Playtest;
 /// <summary>Times the steps and the drawn frames of a running stage, flown by the touch pilot.</summary>
 sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
 {
-    const int StepsPerFrame = 100;
+    // A high percentile needs more frames than a median. No step draws both kinds of frame.
+    const int StepsPerStageFrame = 80, StepsPerBossFrame = 40, StepsPerEmptyFrame = 80, EmptyFrameStep = 20;
     const int MostSteps = 300 * 60;
 
     /// <summary>Only a reshuffle draws identifiers, so a change of their state gives one away.</summary>
@@ -42,9 +43,9 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
                 (steadyBytes, steadySteps) = (steadyBytes + bytes, steadySteps + 1);
 
             session.AfterStep?.Invoke();
-            if (i % StepsPerFrame == 0)
+            if (i % (isBossFight ? StepsPerBossFrame : StepsPerStageFrame) == 0)
                 flight.Frames.Time(() => Show(renderer.Draw()));
-            else if (i % StepsPerFrame == StepsPerFrame / 2)
+            else if (i % StepsPerEmptyFrame == EmptyFrameStep)
                 flight.EmptyFrames.Time(() => Show(empty.Draw()));
         }
 
