@@ -28,6 +28,7 @@ public static class GameContent
     public static Task PrepareInBackground() => Task.WhenAll(
         Task.Run(() => Prepare(typeof(PlayerModel))),
         Task.Run(() => Prepare(typeof(WorldPictures))),
+        Task.Run(() => Prepare(typeof(Masonry))),
         Task.Run(() => (Typeface.Font, InterfacePictures.Logo)),
         Task.Run(() => Enumerable.Range(0, StagePictures.Count).Select(StagePictures.For).ToArray()),
         Task.Run(() => Array.ForEach(EnemyModels.Makers, Prepare)),
