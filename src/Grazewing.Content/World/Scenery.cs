@@ -15,7 +15,7 @@ sealed class Scenery
 
     public Material Sky { get; } = new(ShaderLibrary.Load("World/sky.glsl"), opaque with { DepthWrite = false })
     {
-        Order = DrawOrder.Sky,
+        Order = DrawOrder.Backdrop,
         ["_LightStrength"] = Atmosphere.DayLight,
         ["_MiddleColor"] = Atmosphere.DayMiddle,
     };
@@ -28,7 +28,7 @@ sealed class Scenery
 
     public Material Streets { get; } = new(ShaderLibrary.Load("World/streets.glsl"), opaque)
     {
-        Order = DrawOrder.Sky - 1,
+        Order = DrawOrder.Backdrop - 1,
         ["_Streets"] = WorldPictures.Streets,
     };
 
@@ -73,7 +73,7 @@ sealed class Scenery
 
     static Material Sea(string shader, float light) => new(ShaderLibrary.Load(shader), opaque)
     {
-        Order = DrawOrder.Sky - 1,
+        Order = DrawOrder.Backdrop - 1,
         ["_LightStrength"] = light,
         ["_Ripples"] = WorldPictures.Ripples,
     };

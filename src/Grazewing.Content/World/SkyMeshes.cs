@@ -44,6 +44,7 @@ static class SkyMeshes
 
         Mesh mesh = Quads(corners);
         mesh.Uv2.Upload([.. traits]);
+        mesh.Picker = new StarPicker();
         return mesh;
     }
 

@@ -88,12 +88,19 @@ public readonly record struct RenderState(Blend Blend, bool DepthTest, bool Dept
     public static RenderState Replace => Overlay with { Blend = Blend.Opaque };
 }
 
-/// <summary>Landmarks for <see cref="Material.Order"/>. The sky fills whatever the solid things left empty.</summary>
+/// <summary>Landmarks for <see cref="Material.Order"/>.</summary>
 public static class DrawOrder
 {
-    /// <summary>For what fills much of the picture: the device shades it while the other things are being prepared.</summary>
+    /// <summary>What fills the picture with few triangles. The device shades it while the models are being prepared.</summary>
     public const int Terrain = 500;
+
+    /// <summary>The sky's own quad, which fills whatever the terrain left empty.</summary>
+    public const int Backdrop = 900;
+
     public const int Solid = 1000;
+
+    /// <summary>What floats in the sky.</summary>
     public const int Sky = 2000;
+
     public const int Translucent = 3000;
 }

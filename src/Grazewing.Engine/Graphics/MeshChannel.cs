@@ -33,7 +33,7 @@ public sealed class MeshChannel<T> where T : unmanaged
     }
 
     /// <summary>Lengthens the contents: the caller fills all of the returned room.</summary>
-    public Span<T> Append(int count)
+    internal Span<T> Append(int count)
     {
         if (Count + count > items.Length)
             Reserve(2 * (Count + count));

@@ -121,7 +121,7 @@ public sealed class Renderer(IGraphicsDevice device)
             item.Mesh.PickFor(viewpoint);
             for (int pass = 0; pass < item.Material.Passes.Count; pass++)
                 device.Draw(item.Mesh, item.Material, pass, Drawing.Globals);
-            if (item.Material.Order == DrawOrder.Terrain)
+            if (item.Material.Order == DrawOrder.Backdrop)
                 device.Flush();
         }
 

@@ -10,6 +10,7 @@ public sealed class Model
     const float FinestError = 0.002f, CoarsestError = 0.13f;
 
     // Once an error of this share of its size goes unseen, a model is too small for its stripes of paint to be told apart.
+    // At half that size again, its seams are too fine to bloom.
     const float BlendingShare = 0.014f;
 
     readonly Skeleton? skeleton;
@@ -58,7 +59,8 @@ public sealed class Model
             Shape coarse = (error < blendingError ? sharp : blended).Value.Within(error);
             if (coarse.Corners.Count > 0.8f * surface.Vertices.Count)
                 continue;
-            (surface.Coarser, seams.Coarser) = ((ToMesh(coarse), error), (ToMesh(coarse.Glowing()), error));
+            Shape glowing = error < 2 * blendingError ? coarse.Glowing() : Shape.Join();
+            (surface.Coarser, seams.Coarser) = ((ToMesh(coarse), error), (ToMesh(glowing), error));
             (surface, seams) = (surface.Coarser.Value.Mesh, seams.Coarser.Value.Mesh);
         }
     }

@@ -113,6 +113,6 @@ public abstract partial class Batcher
     void ExtendIndices(int instances)
     {
         for (int instance = mesh.Indices.Count / indexNum; instance < instances; instance++)
-            IndexPatterns.Append(mesh.Indices, pattern, instance * vertsNum);
+            mesh.Indices.AppendShape(pattern, instance * vertsNum);
     }
 }

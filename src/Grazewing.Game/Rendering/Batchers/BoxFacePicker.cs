@@ -40,7 +40,7 @@ sealed class BoxFacePicker(int maxBoxes, Func<float, float>? sight = null) : ITr
             for (int face = 0; face < isFacing.Length; face++)
             {
                 if (isFacing[face] || !viewpoint.HasPerspective)
-                    IndexPatterns.Append(picked, quad, box * BOX_VERTICES + face * 4);
+                    picked.AppendShape(quad, box * BOX_VERTICES + face * 4);
             }
         }
     }

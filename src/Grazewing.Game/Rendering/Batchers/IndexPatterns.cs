@@ -31,14 +31,6 @@ static class IndexPatterns
     public static int[] Fan(int corners, bool hasCenter) =>
         hasCenter ? Each(corners, k => [0, k + 1, (k + 1) % corners + 1]) : Each(corners - 2, k => [0, k + 1, k + 2]);
 
-    /// <summary>Adds a pattern for the instance that begins at a vertex.</summary>
-    public static void Append(MeshChannel<int> indices, int[] pattern, int firstVertex)
-    {
-        Span<int> room = indices.Append(pattern.Length);
-        for (int i = 0; i < room.Length; i++)
-            room[i] = firstVertex + pattern[i];
-    }
-
     static int[] Band(int sides, int fromRing, int toRing) => Each(sides, side => Panel(sides, side, fromRing, toRing));
 
     static int[] Panel(int sides, int side, int fromRing, int toRing)

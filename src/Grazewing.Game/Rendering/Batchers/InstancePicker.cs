@@ -21,7 +21,7 @@ sealed class InstancePicker(int vertsNum, params (float Pixels, int[] Indices)[]
             int level = 0;
             while (level < patterns.Length - 1 && halfSize.Length() > patterns[level].Pixels * viewpoint.PixelSizeAt(center))
                 level++;
-            IndexPatterns.Append(picked, patterns[level].Indices, first);
+            picked.AppendShape(patterns[level].Indices, first);
         }
     }
 }
