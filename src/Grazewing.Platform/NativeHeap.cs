@@ -18,7 +18,7 @@ static unsafe class NativeHeap
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(TrimThreshold, 24 << 20);
+        setOption(TrimThreshold, 16 << 20);
         setOption(MappingThreshold, 1 << 20);
     }
 }

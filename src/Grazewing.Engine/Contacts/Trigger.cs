@@ -16,8 +16,8 @@ public abstract class Trigger : Component
 {
     const int UsualContacts = 64;
 
-    List<Trigger> touching = new(UsualContacts);
-    List<Trigger> touched = new(UsualContacts);
+    HashSet<Trigger> touching = new(UsualContacts);
+    HashSet<Trigger> touched = new(UsualContacts);
 
     /// <summary>In world units, whatever the object's scale.</summary>
     public required float Radius { get; set; }

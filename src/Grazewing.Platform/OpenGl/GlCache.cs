@@ -5,7 +5,7 @@ namespace Grazewing.Platform;
 /// <summary>The device's copies of engine objects. Nobody has to release one: it goes once it has long been unused.</summary>
 sealed class GlCache<TKey, TValue>(Func<TKey, TValue> make) where TKey : class where TValue : IDisposable
 {
-    const int SweepEvery = 1800;
+    const int SweepEvery = 300;
 
     readonly Dictionary<TKey, (TValue Value, bool IsUsed)> entries = new(ReferenceEqualityComparer.Instance);
     int frames;

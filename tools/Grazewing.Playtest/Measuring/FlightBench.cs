@@ -31,7 +31,7 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
     public Flight Fly()
     {
         IPilot pilot = Pilot.Of(PilotKind.Touch);
-        UiText[] texts = [.. ((string[])["ScoreText", "DrainText", "TimeText"]).Select(name => Scenes.Find(name)!.Get<UiText>())];
+        UiText[] texts = Array.ConvertAll(["ScoreText", "DrainText", "TimeText"], name => Scenes.Find(name)!.Get<UiText>());
         var flight = new Flight(new(), new(), new());
         bool isBossFight = GameManager.isBossFight;
         for (int i = 1; i <= MostSteps && GameManager.isBossFight == isBossFight && GameManager.IsGameRunning; i++)
