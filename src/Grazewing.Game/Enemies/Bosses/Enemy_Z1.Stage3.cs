@@ -5,6 +5,8 @@ namespace Grazewing.Game.Enemies;
 // The third boss: a cannon that must open its shield to fire, and showers of darts. A pair of values is Normal, then Hard.
 public sealed partial class Enemy_Z1
 {
+    readonly ArrayUnique lastDeck_Z3 = new([0, 3, 2, 1, 4]);
+
     void Attack_Z3()
     {
         if (isTowTimesInARow)
@@ -17,7 +19,7 @@ public sealed partial class Enemy_Z1
         if (Enters(Phase.Middle))
             arrayUnique5A.Shuffle();
         else if (Enters(Phase.Last))
-            arrayUnique5A = new([0, 3, 2, 1, 4]);
+            arrayUnique5A = lastDeck_Z3;
 
         switch (CurrentPhase, Draw(IsFirstPhase ? arrayUnique4A : arrayUnique5A))
         {

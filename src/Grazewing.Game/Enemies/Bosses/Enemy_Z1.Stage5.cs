@@ -7,14 +7,16 @@ public sealed partial class Enemy_Z1
 {
     const float BAT_SIZE = 0.12f, BAT_LIFE = 10;
 
+    readonly ArrayUnique middleDeck_Z5 = new([0, 2, 1, 3, 4]), lastDeck_Z5 = new([0, 3, 2, 4, 1]);
+
     static float BatRest => ByLevel(4.2f, 3.9f);
 
     void Attack_Z5()
     {
         if (Enters(Phase.Middle))
-            arrayUnique5A = new([0, 2, 1, 3, 4]);
+            arrayUnique5A = middleDeck_Z5;
         else if (Enters(Phase.Last))
-            arrayUnique5A = new([0, 3, 2, 4, 1]);
+            arrayUnique5A = lastDeck_Z5;
 
         if (isTowTimesInARow)
         {
