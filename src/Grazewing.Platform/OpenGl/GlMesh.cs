@@ -71,7 +71,7 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
         ArrayPool<ushort>.Shared.Return(narrow);
     }
 
-    /// <summary>A buffer that keeps its size is one that the driver can recycle, so it grows in leaps and never shrinks.</summary>
+    /// <summary>The driver can recycle a buffer that keeps its size, so it grows in leaps and never shrinks.</summary>
     void Fill<T>(uint slot, BufferTargetARB target, ReadOnlySpan<T> items) where T : unmanaged
     {
         if (items.Length > capacities[slot])
