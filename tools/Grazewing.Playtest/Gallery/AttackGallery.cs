@@ -39,8 +39,8 @@ static class AttackGallery
     /// <summary>Measured from the player; without one, the attack is seen as she sees it.</summary>
     static (Vector3 From, Vector3 At)? Viewpoint(EnemyAttack.TYPE type) => type switch
     {
-        SHOT_RINGBLADE1 or SHOT_RINGBLADE_2Side_B or SHOT_RINGBLADE_FIREWORK_CIRCLE or SHOT_RING_CIRCLE or Laser_Z_SIN_MOVE
-            or Laser_SB_FIREWORK_CIRCLE or Laser_FIREWORK_CIRCLE => (new(8, 1.5f, -6), new(3, 0, 5)),
+        SHOT_RINGBLADE1 or SHOT_RINGBLADE_2Side or SHOT_RINGBLADE_2Side_B or SHOT_RINGBLADE_FIREWORK_CIRCLE or SHOT_RING_CIRCLE
+            or Laser_Z_SIN_MOVE or Laser_SB_FIREWORK_CIRCLE or Laser_FIREWORK_CIRCLE => (new(8, 1.5f, -6), new(3, 0, 5)),
         Laser_PENETRATION_SHORT_ROT or Laser_PENETRATION_Cyclone => (new(11, 3, 4), new(6, 2, 12)),
         _ when IsSeenFromAside(type) => (new(5.4f, 1.2f, -3.2f), new(2, 0.8f, 4)),
         _ => null,
@@ -49,7 +49,7 @@ static class AttackGallery
     /// <summary>These come straight at the player, and from behind her would be no more than a dot or a line.</summary>
     static bool IsSeenFromAside(EnemyAttack.TYPE type) => type
         is SHOT_A1 or SHOT_ROW or SHOT_ARC or SHOT_S1 or SHOT_RING or SHOT_Delta
-        or (>= SHOT_RINGBLADE_2Side and <= SHOT_RINGBLADE_STRAIGHT) or SHOT_RINGBLADE_CIRCLE or SHOT_Bat_LASER
+        or SHOT_RINGBLADE_STRAIGHT or SHOT_RINGBLADE_CIRCLE or SHOT_Bat_LASER
         or Laser or Laser_PENETRATION_1 or Laser_PENETRATION_OBSTACLE or Laser_PENETRATION_NON
         or (>= Laser_PENETRATION_TRACK and <= Laser_PENETRATION_MULTI)
         or Laser_SB or Laser_SB_AFTER_Laser_PENE
@@ -61,13 +61,14 @@ static class AttackGallery
         Laser_SB_SPARSE => 1.15f,
         Blade_SHOT_WAIT => 2.1f,
         Blade_SHOT_WAIT_RANDPOS or SHOT_RING_RANDOM_FRONT_B => 2.5f,
-        SHOT_Bat_ARC or Laser_FIREWORK_CIRCLE or SHOT_Bat_SPHERE_RETARGET_FIREWORK => 2.9f,
+        Laser_FIREWORK_CIRCLE or SHOT_Bat_SPHERE_RETARGET_FIREWORK => 2.9f,
         SHOT_MULTI_WAVE or SHOT_VORTEX2 => 6.8f,
         SHOT_RINGBLADE_STRAIGHT or (>= Laser_ARC and <= Laser_RANDOM_VEC_SHOT) => 0.9f,
         >= Blade_SHOT_WAIT or Laser or Laser_PENETRATION_SHORT_ROT or Laser_PENETRATION_MULTI or SHOT_Bat_CIRCLE_RETARGET => 1.3f,
         SHOT_A1 or SHOT_ROW or SHOT_ARC or SHOT_SPARSE or Laser_SB_ARC or Laser_SB_SPHERE or SHOT_RING_CIRCLE => 1.6f,
         SHOT_S1 or SHOT_Delta or Laser_Z_SIN_MOVE or Laser_PENETRATION_SPIDER_SPARSE or SHOT_Bat_SPHERE_ROT => 1.9f,
-        SHOT_RING or SHOT_RINGBLADE1 or SHOT_RINGBLADE_2Side or SHOT_RINGBLADE_2Side_B => 1.9f,
+        SHOT_RING or SHOT_RINGBLADE_2Side_B => 1.9f,
+        SHOT_RINGBLADE1 or SHOT_RINGBLADE_2Side => 2.5f,
         SHOT_SPHERE or SHOT_Bat_CIRCLE_ROT or SHOT_Bat_LINE_2SIDE or SHOT_Bat_LASER => 2.2f,
         SHOT_SNAKE or SHOT_CIRCLE or SHOT_ROW_MOVE or SHOT_RINGBLADE_ROW_SIDE or Laser_BEND => 2.6f,
         SHOT_Bat_SPARSE or SHOT_Bat_UP_DOWN => 2.6f,

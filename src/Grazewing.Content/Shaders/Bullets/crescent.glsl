@@ -13,7 +13,7 @@ void main()
 void main()
 {
     float near = vPresence.x;
-    vec3 color = bladeColor(vEdge, saturate(0.12 + 1.2 * near)) * (0.65 + 0.3 * near);
-    fragColor = vec4(color, 1.0) * (saturate(vOpacity * 2.2) * vPresence.y * (0.5 + 0.35 * near));
+    vec3 color = bladeColor(vEdge, saturate(0.12 + 1.2 * near)) * (0.85 + 0.1 * near);
+    fragColor = vec4(color, 1.0) * (saturate(vOpacity * 2.2) * vPresence.y * (0.62 + 0.23 * near));
 }
 #endif

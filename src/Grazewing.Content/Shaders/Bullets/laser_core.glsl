@@ -19,7 +19,7 @@ void main()
     float width = 0.5 + 0.55 * presence;
     vec3 color = mix(bulletRed(near), BULLET_DARK, core);
     color = mix(BULLET_DARK, color, inside(width, d, blur + 0.05));
-    float opacity = min(0.45 + 0.5 * presence + daylight(), 0.95) * vTube.y * passingFade(seen);
+    float opacity = min(0.62 + 0.33 * presence + daylight(), 0.95) * vTube.y * passingFade(seen);
     fragColor = vec4(color, 1.0) * (inside(width + 0.1, d, blur + 0.1) * opacity);
 }
 #endif

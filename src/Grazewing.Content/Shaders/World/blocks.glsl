@@ -62,7 +62,7 @@ void main()
     // One tower in four is lit by cold lamps. The giants, between which she has to fight, keep theirs low.
     float modesty = min(90.0 / aUv2.y, 1.0);
     bool isCity = uStreetLevel > -1000.0;
-    vLamps = isCity ? (aColor.b > 0.65 ? vec3(0.36, 0.5, 0.72) : uLamps) * float(isWall) * modesty : uLamps;
+    vLamps = isCity ? (aColor.b > 0.65 ? vec3(0.36, 0.5, 0.72) : uLamps) * float(isWall) * sqrt(modesty) : uLamps;
 
     // Of a block's random colour only a hint is kept.
     float grey = dot(aColor.rgb, vec3(1.0 / 3.0));

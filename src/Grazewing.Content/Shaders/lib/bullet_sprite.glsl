@@ -29,10 +29,13 @@ void placeSprite(float rate, float reach, float tail, float halfway, float opaci
     float radius = max(length(along), 1e-6);
     float passing = passingFade(uCameraForward * (radius - 0.45) - toCamera);
 
+    // Large bullets in a thick pattern, as in the nets, would wall off the whole view, so they dwindle the most.
+    float bulk = smoothstep(0.17, 0.24, radius) * smoothfall(3.0, 5.0, halfway);
+
     // Far off or past her, a bullet is drawn smaller, which keeps a swarm from running together. One too small for the
     // picture is drawn larger and fainter, so that it doesn't flicker.
-    float near = spriteNearness(halfway);
-    float size = min(0.66 + 0.4 * near, 1.0) * (0.45 + 0.55 * passing);
+    float near = spriteNearness(halfway * (1.0 - 0.42 * bulk));
+    float size = min(mix(0.66 - 0.3 * bulk, 1.06, near), 1.0) * (0.45 + 0.55 * passing);
     float pixel = pixelAt(centre) / radius;
     float growth = max(pixel * 1.2, size);
     opacity *= passing * size / growth;
