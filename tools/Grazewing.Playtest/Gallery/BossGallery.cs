@@ -8,7 +8,7 @@ static class BossGallery
     /// <summary>The seconds are those after which its attacks have spread, but do not yet hide it.</summary>
     static readonly (string Name, Stage Stage, float Radius, float Distance, float Seconds)[] bosses =
     [
-        ("Z1", Stage.S1, 3.9f, 16, 1.5f),
+        ("Z1", Stage.S1, 3.9f, 16, 3.2f),
         ("Z2", Stage.S2, 3.7f, 16, 2),
         ("Z3", Stage.S3, 3.5f, 16, 2.2f),
         ("Z4", Stage.S4, 3.5f, 16, 1.2f),
