@@ -25,14 +25,18 @@ public static class GameContent
     /// Starts making the pictures, models and sounds on other threads, those of the title first. Whatever is asked for before
     /// it is ready is waited for, all but the sounds.
     /// </summary>
-    public static Task PrepareInBackground() => Task.WhenAll(
-        Task.Run(() => Prepare(typeof(PlayerModel))),
-        Task.Run(() => Prepare(typeof(WorldPictures))),
-        Task.Run(() => Prepare(typeof(Masonry))),
-        Task.Run(() => (Typeface.Font, InterfacePictures.Logo)),
-        Task.Run(() => Enumerable.Range(0, StagePictures.Count).Select(StagePictures.For).ToArray()),
-        Task.Run(() => Array.ForEach(EnemyModels.Makers, Prepare)),
-        SoundLibrary.PrepareInBackground());
+    public static async Task PrepareInBackground()
+    {
+        await Task.WhenAll(
+            Task.Run(() => Prepare(typeof(PlayerModel))),
+            Task.Run(() => Prepare(typeof(WorldPictures))),
+            Task.Run(() => Prepare(typeof(Masonry))),
+            Task.Run(() => (Typeface.Font, InterfacePictures.Logo)));
+        await Task.WhenAll(
+            Task.Run(() => Enumerable.Range(0, StagePictures.Count).Select(StagePictures.For).ToArray()),
+            Task.Run(() => Array.ForEach(EnemyModels.Makers, Prepare)),
+            SoundLibrary.PrepareInBackground());
+    }
 
     /// <summary>Makes every scene and asset findable by its path. Nothing is built until it is asked for.</summary>
     public static void Register(bool debug = false)

@@ -32,6 +32,10 @@ public static class GameLoop
                 continue;
             }
 
+            // The first scene should be seen while the others load.
+            if (Scenes.IsLoading)
+                steps = 1;
+
             for (int i = 1; i <= steps; i++)
             {
                 Clock.PictureTime = i == steps ? (float)Stopwatch.GetElapsedTime(lastPicture, now).TotalSeconds : null;

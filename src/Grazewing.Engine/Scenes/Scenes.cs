@@ -12,6 +12,8 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => loaded;
 
+    public static bool IsLoading => requested.Count > 0;
+
     /// <summary>The scene that spawned objects join: the first one loaded, until another is chosen.</summary>
     public static Scene? Active { get; set; }
 
