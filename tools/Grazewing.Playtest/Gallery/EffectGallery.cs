@@ -2,7 +2,9 @@ using VecRotType = Grazewing.Game.Rendering.Effect.VecRotType;
 
 namespace Grazewing.Playtest;
 
-/// <summary>Each effect pool before the sky by day and by night, made as the game makes it. Its life runs from left to right.</summary>
+/// <summary>
+/// Each effect pool before the sky by day and by night, made as the game makes it. Its life runs from left to right.
+/// </summary>
 static class EffectGallery
 {
     const int Moments = 4;
