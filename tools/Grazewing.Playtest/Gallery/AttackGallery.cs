@@ -29,7 +29,7 @@ static class AttackGallery
         Session.StageCanvas.Enabled = false;
         Camera.Main!.Object.Get<MyCamera>().Enabled = true;
         range.Begin(type);
-        if (Viewpoint(type) is (Vector3 from, Vector3 at))
+        if (Vantage(type) is (Vector3 from, Vector3 at))
             FiringRange.Watch(FiringRange.Stand + from, FiringRange.Stand + at);
 
         range.Session.Wait(SecondsToHeight(type));
@@ -37,7 +37,7 @@ static class AttackGallery
     }
 
     /// <summary>Measured from the player; without one, the attack is seen as she sees it.</summary>
-    static (Vector3 From, Vector3 At)? Viewpoint(EnemyAttack.TYPE type) => type switch
+    static (Vector3 From, Vector3 At)? Vantage(EnemyAttack.TYPE type) => type switch
     {
         SHOT_RINGBLADE1 or SHOT_RINGBLADE_2Side or SHOT_RINGBLADE_2Side_B or SHOT_RINGBLADE_FIREWORK_CIRCLE or SHOT_RING_CIRCLE
             or Laser_Z_SIN_MOVE or Laser_SB_FIREWORK_CIRCLE or Laser_FIREWORK_CIRCLE => (new(8, 1.5f, -6), new(3, 0, 5)),

@@ -5,7 +5,8 @@ namespace Grazewing.Playtest;
 /// <summary>Every screen, dialog and tutorial hint; the main ones also at 4:3, at 21:9 and at Low quality.</summary>
 static class ScreenGallery
 {
-    static readonly (string Name, int Width, int Quality)[] otherScreens = [("4x3", 960, 0), ("21x9", 1680, 0), ("low", 1280, 2)];
+    static readonly (string Name, int Width, int Quality)[] otherScreens =
+        [("4x3", 960, Session.HighQuality), ("21x9", 1680, Session.HighQuality), ("low", 1280, Session.LowQuality)];
 
     /// <summary>The step at which each lesson waits for the player, the step that ends it, and the enemies it asks for.</summary>
     static readonly (string Name, int Hint, int End, int Kills)[] lessons =
@@ -26,7 +27,7 @@ static class ScreenGallery
 
     public static void Take(Album album)
     {
-        Tour(album, "screen-16x9", 1280, quality: 0);
+        Tour(album, "screen-16x9", 1280, Session.HighQuality);
         foreach ((string name, int width, int quality) in otherScreens)
             Tour(album, "screen-" + name, width, quality);
         Dialogs(album);

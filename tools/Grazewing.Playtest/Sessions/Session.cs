@@ -3,6 +3,8 @@ namespace Grazewing.Playtest;
 /// <summary>One run of the real game with no window, driven through pointer events. A new session ends the one before.</summary>
 public sealed partial class Session
 {
+    public const int HighQuality = 0, LowQuality = 2;
+
     const int SceneCount = 5;
 
     /// <summary>Starts the game and steps until every scene has loaded, with the title showing.</summary>
@@ -33,7 +35,7 @@ public sealed partial class Session
     public static Canvas StageCanvas => Scenes.Named(MSceneManager.STAGE)!.FindRoot("Canvas")!.Get<Canvas>();
 
     /// <summary>Preferences in which every stage is open at both levels.</summary>
-    public static IPreferenceStore AllOpen(int quality = 0)
+    public static IPreferenceStore AllOpen(int quality = HighQuality)
     {
         var values = new Dictionary<string, double> { ["QUALITY_NUMBER"] = quality };
         for (int stage = 0; stage <= 5; stage++)
@@ -44,13 +46,13 @@ public sealed partial class Session
     }
 
     /// <summary>A touch screen or a desktop on which every stage is open.</summary>
-    public static Host OpenHost(int seed, bool touch, int quality = 0) =>
+    public static Host OpenHost(int seed, bool touch, int quality = HighQuality) =>
         new() { Seed = seed, Kind = touch ? HostKind.TouchScreen : HostKind.Linux, Preferences = AllOpen(quality) };
 
     /// <summary>A session that has tapped its way from the title into a stage, which has just begun to run.</summary>
     public static Session In(
         EnemyGenerator.Stage stage, SelectManager.Level level = SelectManager.Level.Normal,
-        bool touch = false, int seed = 1, int quality = 0)
+        bool touch = false, int seed = 1, int quality = HighQuality)
     {
         var session = new Session(OpenHost(seed, touch, quality));
         session.LeaveTitle();

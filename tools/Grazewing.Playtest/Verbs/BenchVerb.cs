@@ -8,8 +8,6 @@ namespace Grazewing.Playtest;
 /// <summary>Measures the game's speed, as ratios within one run so that they mean the same on any machine.</summary>
 static class BenchVerb
 {
-    public const int LowQuality = 2;
-
     public static Command Command()
     {
         var command = new Command("bench", "Measures steps, frames, allocation and memory");
@@ -24,7 +22,7 @@ static class BenchVerb
         Task content = GameContent.PrepareInBackground();
         using var window = GameWindow.OpenHidden(1280, 720);
         var empty = new EmptyFrame(window.Device);
-        var session = new Session(Session.OpenHost(seed: 1, touch: true, LowQuality));
+        var session = new Session(Session.OpenHost(seed: 1, touch: true, Session.LowQuality));
         var bench = new FlightBench(session, window, empty);
         bench.Rehearse();
         content.Wait();

@@ -34,7 +34,7 @@ static class PlayVerb
         {
             PilotKind kind = given.GetValue(pilot);
             bool touch = kind == PilotKind.Touch;
-            int quality = given.GetValue(low) ? BenchVerb.LowQuality : 0;
+            int quality = given.GetValue(low) ? Session.LowQuality : Session.HighQuality;
             Photographer.SmoothsEdges = !given.GetValue(low);
             var session = Session.In(given.GetValue(stage), given.GetValue(level), touch, given.GetValue(seed), quality);
             Invariants.Watch(session);

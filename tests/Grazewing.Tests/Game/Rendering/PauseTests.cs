@@ -5,7 +5,7 @@ public class PauseTests
     [Fact]
     public void Nothing_moves_in_a_pause()
     {
-        var session = Session.In(EnemyGenerator.Stage.S1, quality: 2);
+        var session = Session.In(EnemyGenerator.Stage.S1, quality: Session.LowQuality);
         session.StepUntil(() => Invariants.LiveBullets > 0, "a bullet");
         session.Tap("Button_Pause");
         session.Wait(3);
