@@ -41,7 +41,8 @@ void main()
     // The bloom adds much light of its own, so all but the wire is kept dark.
     float hem = inside(0.1, vRim.z - d, blur + 0.15);
     vec4 color = mix(vec4(BULLET_RED * 0.035, 0.2), vec4(BULLET_RED * 0.4, 0.6), hem) * inside(vRim.z, d, blur) * presence;
-    vec3 wire = mix(bulletRed(near) * (0.6 + 0.2 * presence), BULLET_HOT, inside(0.22, d, blur + 0.3) * saturate(near * 2.0 - 0.45));
+    float wireHeat = inside(0.22, d, blur + 0.3) * saturate(near * 2.0 - 0.45);
+    vec3 wire = mix(bulletRed(near) * (0.6 + 0.2 * presence), BULLET_HOT, wireHeat);
     color = mix(color, vec4(wire, 1.0), inside(0.45 + 0.3 * presence, d, blur + 0.1));
     fragColor = color * (vRim.x * vTube.y * passingFade(vMiddle) * (0.3 + 0.65 * presence));
 }
