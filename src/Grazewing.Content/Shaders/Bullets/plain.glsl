@@ -29,12 +29,12 @@ void main()
     placeSprite(20.0, reach, 1.0 + 4.0 * sideways, halfway, _A * aUv2.y);
 
     float brightness = mix(_CamAlphaMin, 1.0, vShape.z) * _CamAlphaMul;
-    vec3 cooling = mix(BULLET_FAR / BULLET_RED * 1.15, vec3(1.0), smoothstep(0.1, 0.95, vShape.z + daylight()));
+    vec3 cooling = mix(BULLET_FAR / BULLET_RED * 1.15, vec3(1.0), smoothstep(0.0, 0.45, vShape.z + daylight()));
     vBody = saturate(vec3(_R, _G, _B) * 0.18 - 0.1) * cooling;
 
     // Until it is close, its centre is a mere spark.
-    vCore = vec4(mix(BULLET_RED, BULLET_HOT, saturate(brightness * 0.9 + 0.2)), 0.3 + 0.33 * smoothstep(0.6, 1.0, vShape.z));
-    vShape.w *= mix(0.35, 1.0, saturate(brightness * 1.5));
+    vCore = vec4(mix(BULLET_RED, BULLET_HOT, saturate(brightness * 1.1 + 0.4)), 0.38 + 0.25 * smoothstep(0.6, 1.0, vShape.z));
+    vShape.w *= mix(0.55, 1.0, saturate(brightness * 2.0));
 }
 #else
 vec4 paint()

@@ -1,11 +1,11 @@
-// What all enemy bullets share. Heat tells how near one is to the player: it is a dim wine red far off, pure red as it
+// What all enemy bullets share. Heat tells how near one is to the player: it is a deep crimson far off, pure red as it
 // closes in, and white-hot where it can reach her. Points called "seen" are measured from the camera.
 #include "lib/common.glsl"
 
 uniform vec4 uPlayer;  // where she is; how far that is before the camera
 
 const vec3 BULLET_RED = vec3(1.0, 0.07, 0.13);
-const vec3 BULLET_FAR = vec3(0.46, 0.02, 0.15);
+const vec3 BULLET_FAR = vec3(0.66, 0.03, 0.15);
 const vec3 BULLET_HOT = vec3(1.0, 0.93, 0.88);
 const vec3 BULLET_DARK = vec3(0.09, 0.0, 0.03);
 
@@ -28,7 +28,7 @@ float nearness(vec3 seen, float halfway)
     return 1.0 / (1.0 + dot(gap, gap) / (halfway * halfway));
 }
 
-// Heat that every bullet is lent by day, when a wine red would pass for a shadow.
+// Heat that every bullet is lent by day, when a deep crimson would pass for a shadow.
 float daylight()
 {
     return saturate(uSun.w - 0.5) * 0.7;
