@@ -1,4 +1,4 @@
-// The glowing skin of a beam, with pulses running along it. It burns only where the beam comes near the player.
+// The glowing skin of a beam, with pulses running along it. It burns white only where the beam comes near the player.
 #include "lib/bullet_tube.glsl"
 
 varying vec2 vBeam;  // brightness, falling from head to tail; the pulses' phase
@@ -19,9 +19,9 @@ void main()
 
     // The skin covers as much as it shines, so that a field of beams stays red instead of adding up to white.
     float aura = saturate((1.7 - d) / 0.9);
-    aura *= aura * saturate(d * 4.0 - 2.2 + blur) * 0.4 * near * near;
-    float wall = inside(0.04, abs(d - 0.8), blur + 0.12) * saturate(1.3 - blur) * saturate(near * 1.7 - 0.3);
-    vec3 heat = mix(BULLET_RED, BULLET_HOT, smoothstep(0.55, 0.9, near));
+    aura *= aura * saturate(d * 4.0 - 2.2 + blur) * 0.45 * near;
+    float wall = inside(0.04, abs(d - 0.8), blur + 0.12) * saturate(1.3 - blur) * saturate(near * 2.4 + 0.1);
+    vec3 heat = mix(BULLET_RED, BULLET_HOT, 0.15 + 0.85 * smoothstep(0.3, 0.9, near));
     fragColor = mix(vec4(BULLET_RED, 0.8) * aura, vec4(heat, 0.9), wall) * (pulse * vBeam.x * vTube.y * passingFade(seen));
 }
 #endif
