@@ -7,7 +7,9 @@ return Options.Parse(args, Play);
 
 static int Play(Options options)
 {
-    GameContent.PrepareInBackground();
+    // Nothing waits for the sounds, so a fault in making one would otherwise show only as silence.
+    GameContent.PrepareInBackground().ContinueWith(
+        failed => Log.Write($"Some content could not be made. {failed.Exception}"), TaskContinuationOptions.OnlyOnFaulted);
     try
     {
         using var window = GameWindow.Open("Grazewing", options.Width, options.Height, options.Fullscreen, options.Touch);

@@ -17,6 +17,9 @@ static class WorldPictures
     /// <summary>A city by night, from above.</summary>
     public static Picture Streets { get; } = Bake(512, 512, Mipmaps.Nearest, Street);
 
+    /// <remarks>
+    /// Other threads run the pattern while its class is being initialised, so reading a static field of that class would hang.
+    /// </remarks>
     public static Picture Bake(int width, int height, Mipmaps mipmaps, Func<Vector2, Vector4> pattern)
     {
         byte[] pixels = new byte[width * height * 4];
