@@ -16,7 +16,9 @@ sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        // The server would paint its cursor into the screen, over the very control that was just clicked.
+        string[] options =
+            ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         display = ":" + server.StandardOutput.ReadLine();
     }
