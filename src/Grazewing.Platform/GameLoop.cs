@@ -43,7 +43,7 @@ public static class GameLoop
                 Runtime.Step();
             }
 
-            window.Present(renderer.Draw());
+            window.Present(renderer.Draw(window.NextPicture()));
             renderer.RehearseNextShader();
             lastPicture = now;
         }

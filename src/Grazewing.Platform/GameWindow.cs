@@ -90,10 +90,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Ties the device to the calling thread, or frees it for another.</summary>
     public void SetCurrent(bool isCurrent) => SDL_GL_MakeCurrent(window, isCurrent ? context : null);
 
-    /// <summary>Shows a picture, scaled to the window with bars where it doesn't fill it.</summary>
+    /// <summary>The next picture to show, for drawing straight into: the window's area of the screen's aspect.</summary>
+    public RenderTarget NextPicture()
+    {
+        PixelArea area = PictureArea;
+        return Device.Window(area, hasBars: (area.Width, area.Height) != Size);
+    }
+
+    /// <summary>Shows a picture, scaled to the window with bars where it doesn't fill it, unless it was drawn there.</summary>
     public void Present(RenderTarget picture)
     {
-        Device.CopyToWindow(picture, PictureArea);
+        if (!Device.IsWindow(picture))
+            Device.CopyToWindow(picture, PictureArea);
         SDL_GL_SwapWindow(window);
         Device.EndFrame();
     }

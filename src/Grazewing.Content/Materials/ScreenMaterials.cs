@@ -8,7 +8,8 @@ static class ScreenMaterials
         RenderState replace = RenderState.Replace, overlay = RenderState.Overlay;
         Assets.Register("Mat/Bloom", () =>
             new Material(ShaderLibrary.Load("Screen/bloom.glsl"), replace, replace, overlay, replace, replace));
-        Assets.Register("Mat/Synth_BHoming", () => new Material(ShaderLibrary.Load("Screen/compose.glsl"), overlay));
+        Assets.Register("Mat/Synth_BHoming", () =>
+            new Material(ShaderLibrary.Load("Screen/compose.glsl"), overlay, replace, replace));
         Assets.Register("RenderTexture/MainRT", ScreenSizedTarget);
         Assets.Register("RenderTexture/BloomRT", ScreenSizedTarget);
     }

@@ -77,5 +77,11 @@ public abstract class CameraScript : Component
 /// </summary>
 public abstract class ImageEffect : CameraScript
 {
+    /// <summary>
+    /// Whether, as the last step of the last camera, it also lays the canvases' picture, <c>uDisplay</c>, over what it
+    /// writes, whose alpha is premultiplied. Otherwise the canvases are drawn over it afterwards.
+    /// </summary>
+    protected internal virtual bool LaysDisplay => false;
+
     protected internal abstract void OnRenderImage(RenderTarget source, RenderTarget destination);
 }

@@ -21,8 +21,11 @@ public static class Drawing
     /// <summary>The renderer at work, while cameras draw.</summary>
     internal static Renderer Renderer { get; set; } = null!;
 
-    /// <summary>The shaders' clock, in seconds.</summary>
-    internal static float Time => (Clock.Steps - heldSteps) * Clock.DeltaTime;
+    /// <summary>The shaders' clock, in seconds: <c>uTime</c>.</summary>
+    public static float Time => (Clock.Steps - heldSteps) * Clock.DeltaTime;
+
+    /// <summary>How many pictures the renderers have made.</summary>
+    internal static long Pictures { get; set; }
 
     /// <summary>Keeps the shaders' clock from moving on in this step.</summary>
     public static void HoldTime() => heldSteps++;

@@ -17,37 +17,52 @@ public sealed class Renderer(IGraphicsDevice device)
     // The screen's cameras share one stage to draw on, so that each finds the depth the one before it left.
     RenderTarget stage = new(1, 1);
     RenderTarget picture = new(1, 1);
+    RenderTarget display = new(1, 1);
+    int? displayLook;
     RenderTarget? depthSource;
     RenderTarget? depthCopy;
 
     internal IGraphicsDevice Device => device;
 
-    public RenderTarget Draw()
+    /// <summary>Draws into the output given, as a rule the window, or else into a picture of its own.</summary>
+    /// <returns>The picture drawn.</returns>
+    public RenderTarget Draw(RenderTarget? output = null)
     {
         Drawing.Renderer = this;
+        Drawing.Pictures++;
         Drawing.Globals.SetFloat("uTime", Drawing.Time % ShaderTimeLoop);
         if ((picture.Width, picture.Height) != (Screen.Width, Screen.Height))
         {
             picture = new RenderTarget(Screen.Width, Screen.Height);
             stage = new RenderTarget(Screen.Width, Screen.Height, TargetFormat.ColorAndDepth) { Smooth = true };
+            display = new RenderTarget(Screen.Width, Screen.Height);
+            displayLook = null;
         }
 
-        device.SetTarget(picture);
-        device.Clear(Color.Black, depth: false);
+        output ??= picture;
         GatherCameras();
-        foreach (Camera camera in cameras)
-            DrawCamera(camera);
-
-        device.SetTarget(picture);
-        Drawing.Globals.SetMatrix("uViewProjection",
-            Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1));
-        foreach (Component component in Schedule.All<Canvas>())
+        Camera? last = cameras.FindLast(static camera => camera.Target is null);
+        ImageEffect? finish = last is null ? null : LastEffectOf(last);
+        if (finish is { LaysDisplay: true })
         {
-            if (component is Canvas { IsRunning: true } canvas)
-                canvas.Draw(device);
+            DrawDisplay();
+        }
+        else if (last is null || finish is not null)
+        {
+            device.SetTarget(output);
+            device.Clear(Color.Black, depth: false);
         }
 
-        return picture;
+        foreach (Camera camera in cameras)
+            DrawCamera(camera, camera.Target ?? (camera == last ? output : picture));
+
+        if (finish is not { LaysDisplay: true })
+        {
+            device.SetTarget(output);
+            DrawCanvases();
+        }
+
+        return output;
     }
 
     /// <summary>
@@ -77,6 +92,52 @@ public sealed class Renderer(IGraphicsDevice device)
         return true;
     }
 
+    /// <summary>Draws the canvases into a picture of their own, unless they would look as they did last time.</summary>
+    void DrawDisplay()
+    {
+        var look = new HashCode();
+        foreach (Component component in Schedule.All<Canvas>())
+        {
+            if (component is Canvas { IsRunning: true } canvas)
+            {
+                look.Add(canvas);
+                canvas.AddLook(ref look);
+            }
+        }
+
+        Drawing.Globals.SetTexture("uDisplay", display);
+        if (look.ToHashCode() == displayLook)
+            return;
+
+        displayLook = look.ToHashCode();
+        device.SetTarget(display);
+        device.Clear(Color.Clear, depth: false);
+        DrawCanvases();
+    }
+
+    void DrawCanvases()
+    {
+        Drawing.Globals.SetMatrix("uViewProjection",
+            Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1));
+        foreach (Component component in Schedule.All<Canvas>())
+        {
+            if (component is Canvas { IsRunning: true } canvas)
+                canvas.Draw(device);
+        }
+    }
+
+    static ImageEffect? LastEffectOf(Camera camera)
+    {
+        IReadOnlyList<Component> components = camera.Object.Components;
+        for (int i = components.Count - 1; i >= 0; i--)
+        {
+            if (components[i] is ImageEffect { IsRunning: true } effect)
+                return effect;
+        }
+
+        return null;
+    }
+
     void GatherCameras()
     {
         cameras.Clear();
@@ -91,7 +152,7 @@ public sealed class Renderer(IGraphicsDevice device)
         }
     }
 
-    void DrawCamera(Camera camera)
+    void DrawCamera(Camera camera, RenderTarget destination)
     {
         scripts.Clear();
         for (int i = 0; i < camera.Object.Components.Count; i++)
@@ -127,7 +188,7 @@ public sealed class Renderer(IGraphicsDevice device)
 
         foreach (CameraScript script in scripts)
             script.OnAfterRender();
-        RunEffects(surface, camera.Target ?? picture);
+        RunEffects(surface, destination);
 
         if (depthCopy is not null)
             Drawing.ReleaseTarget(depthCopy);

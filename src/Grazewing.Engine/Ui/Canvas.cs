@@ -23,6 +23,9 @@ public sealed class Canvas : Component
 
     internal void Draw(IGraphicsDevice device) => Draw(Object, device);
 
+    /// <summary>Sums up all that its picture depends on, so that an unchanged sum needs no redrawing.</summary>
+    internal void AddLook(ref HashCode look) => AddLook(Object, ref look);
+
     /// <summary>The topmost element at a point that catches pointers.</summary>
     internal UiElement? ElementAt(Vector2 point) => ElementAt(Object, point);
 
@@ -34,6 +37,17 @@ public sealed class Canvas : Component
             element.Draw(device, this);
         for (int i = 0; i < node.Children.Count; i++)
             Draw(node.Children[i], device);
+    }
+
+    void AddLook(SceneObject node, ref HashCode look)
+    {
+        if (!node.IsActive)
+            return;
+        if (node.TryGet<UiElement>() is { IsRunning: true, Color.A: > 0 } element)
+            element.AddLook(ref look, this);
+        look.Add(node.Children.Count);
+        for (int i = 0; i < node.Children.Count; i++)
+            AddLook(node.Children[i], ref look);
     }
 
     static UiElement? ElementAt(SceneObject node, Vector2 point)

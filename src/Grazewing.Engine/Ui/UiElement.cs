@@ -36,6 +36,24 @@ public abstract class UiElement : Component
 
     internal abstract void Draw(IGraphicsDevice device, Canvas canvas);
 
+    internal abstract void AddLook(ref HashCode look, Canvas canvas);
+
+    /// <summary>What one of its draws shows.</summary>
+    private protected void AddLook(ref HashCode look, Material material, Color tint, Texture? picture)
+    {
+        look.Add(this);
+        look.Add(Object.ToWorld);
+        look.Add(Size);
+        look.Add(material);
+        look.Add(material.Version);
+        look.Add(tint);
+        look.Add(picture);
+
+        // Neither a shader that follows the clock nor a picture that is drawn into can be known to stand still.
+        if (material.Shader.ReadsTime || picture is RenderTarget)
+            look.Add(Drawing.Pictures);
+    }
+
     private protected void Draw(
         IGraphicsDevice device, Mesh mesh, Material material, in Matrix4x4 toObject, Color tint, Texture? picture)
     {

@@ -10,4 +10,10 @@ public sealed class UiImage : UiElement
         Matrix4x4 toObject = Matrix4x4.CreateTranslation(-Pivot.X, -Pivot.Y, 0) * Matrix4x4.CreateScale(Size.X, Size.Y, 1);
         Draw(device, Drawing.UnitQuad, Material ?? canvas.ImageMaterial, toObject, Color, Picture);
     }
+
+    internal override void AddLook(ref HashCode look, Canvas canvas)
+    {
+        AddLook(ref look, Material ?? canvas.ImageMaterial, Color, Picture);
+        look.Add(Pivot);
+    }
 }

@@ -36,6 +36,21 @@ public sealed class UiText : UiElement
         Draw(device, mesh, material, scale, Color, Font.Atlas);
     }
 
+    internal override void AddLook(ref HashCode look, Canvas canvas)
+    {
+        Material material = Material ?? canvas.TextMaterial;
+        if (Shadow is { } shadow)
+        {
+            AddLook(ref look, shadow.Material ?? material, shadow.Color, Font.Atlas);
+            look.Add(shadow.Offset);
+        }
+
+        AddLook(ref look, material, Color, Font.Atlas);
+        look.Add(Text);
+        look.Add(Pivot);
+        look.Add(FontSize);
+    }
+
     void LayOut()
     {
         laidOut = (Text, Pivot);

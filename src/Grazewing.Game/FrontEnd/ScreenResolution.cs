@@ -22,8 +22,8 @@ public static class ScreenResolution
     /// <summary>The screen's aspect over 16:9: below 1 on a narrower screen.</summary>
     public static float aspectPerFullHDRate = 1;
 
-    static RenderTarget[] mainRTs = [], bloomRTs = [];
-    static RenderTarget mainRT = null!, bloomRT = null!;
+    static RenderTarget[] mainRTs = [];
+    static RenderTarget mainRT = null!;
     static bool isSetted_ScreenResolution, isRTInstanced;
 
     /// <summary>Applies the current quality, unless that has been done.</summary>
@@ -39,11 +39,11 @@ public static class ScreenResolution
         isSetted_ScreenResolution = true;
 
         if (!isRTInstanced)
-            (mainRTs, bloomRTs, isRTInstanced) = (MakeTargets(), MakeTargets(), true);
+            (mainRTs, isRTInstanced) = (MakeTargets(), true);
 
-        (mainRT, bloomRT) = (mainRTs[toggleQualityNumber], bloomRTs[toggleQualityNumber]);
+        mainRT = mainRTs[toggleQualityNumber];
         MainCamera.SetRenderTexture(mainRT);
-        Bloom.SetRenderTexture(mainRT, bloomRT);
+        Bloom.SetRenderTexture(mainRT);
     }
 
     /// <summary>Applies the saved quality.</summary>

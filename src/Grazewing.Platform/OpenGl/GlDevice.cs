@@ -10,6 +10,8 @@ public sealed class GlDevice : IGraphicsDevice
     readonly Dictionary<(Shader, int Pass), GlProgram> programs = [];
     readonly GlCache<Mesh, GlMesh> meshes;
     readonly GlTextures textures;
+    RenderTarget window = new(1, 1);
+    PixelArea windowArea;
 
     internal GlDevice(GL gl)
     {
@@ -35,8 +37,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void SetTarget(RenderTarget target)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures.FramebufferOf(target));
-        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        PixelArea area = target == window ? windowArea : new PixelArea(0, 0, target.Width, target.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, FramebufferOf(target));
+        gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
     }
 
     public void Clear(Color? color, bool depth)
@@ -56,7 +59,8 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     public void Copy(RenderTarget source, RenderTarget destination) => Blit(
-        source, textures.FramebufferOf(destination), new PixelArea(0, 0, destination.Width, destination.Height),
+        source, FramebufferOf(destination),
+        destination == window ? windowArea : new PixelArea(0, 0, destination.Width, destination.Height),
         destination.Format == TargetFormat.Depth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit);
 
     public void Flush() => gl.Flush();
@@ -84,6 +88,26 @@ public sealed class GlDevice : IGraphicsDevice
         textures.EndFrame();
     }
 
+    /// <summary>
+    /// Stands for the window's drawing area between its bars, which are cleared, so that a picture can be drawn straight
+    /// into it. It can't be read.
+    /// </summary>
+    internal RenderTarget Window(PixelArea area, bool hasBars)
+    {
+        if ((window.Width, window.Height) != (area.Width, area.Height))
+            window = new RenderTarget(area.Width, area.Height);
+        windowArea = area;
+        if (hasBars)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Clear(Color.Black, depth: false);
+        }
+
+        return window;
+    }
+
+    internal bool IsWindow(RenderTarget target) => target == window;
+
     internal void CopyToWindow(RenderTarget picture, PixelArea area)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -99,6 +123,8 @@ public sealed class GlDevice : IGraphicsDevice
         gl.BlitFramebuffer(0, 0, source.Width, source.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
             what, isStretched ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest);
     }
+
+    uint FramebufferOf(RenderTarget target) => target == window ? 0 : textures.FramebufferOf(target);
 
     GlProgram ProgramOf(Shader shader, int pass)
     {

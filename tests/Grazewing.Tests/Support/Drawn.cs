@@ -5,6 +5,9 @@ sealed class Drawn : IGraphicsDevice
 {
     readonly Dictionary<Material, Mesh> meshes = [];
 
+    /// <summary>How many times each material has been drawn with.</summary>
+    public Dictionary<Material, int> Draws { get; } = [];
+
     public bool SmoothsEdges => false;
 
     public static Mesh? With(Material material)
@@ -19,7 +22,11 @@ sealed class Drawn : IGraphicsDevice
         ? [.. mesh.Vertices.Items.ToArray().Chunk(4).Take(mesh.DrawnIndexCount / 6).Select(quad => (quad[0] + quad[3]) / 2)]
         : [];
 
-    public void Draw(Mesh mesh, Material material, int pass, ShaderValues globals) => meshes[material] = mesh;
+    public void Draw(Mesh mesh, Material material, int pass, ShaderValues globals)
+    {
+        meshes[material] = mesh;
+        Draws[material] = Draws.GetValueOrDefault(material) + 1;
+    }
 
     public void SetTarget(RenderTarget target) { }
 

@@ -23,7 +23,7 @@ public sealed class Studio
         Scenes.Load("Studio");
         RenderTarget main = Assets.Require<RenderTarget>("RenderTexture/MainRT");
         MainCamera.SetRenderTexture(main);
-        Bloom.SetRenderTexture(main, Assets.Require<RenderTarget>("RenderTexture/BloomRT"));
+        Bloom.SetRenderTexture(main);
         Step();
     }
 

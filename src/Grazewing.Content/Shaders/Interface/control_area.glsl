@@ -4,6 +4,7 @@
 uniform float _State_Non_Disabled_Selected;  // 2 while the tutorial points the area out
 uniform vec4 _FrameColor;
 uniform vec3 _Look;                          // hovered, held and disabled
+uniform float _Pulse;                        // how brightly the pointed-out area shows at the moment, 0.8 to 1
 
 #ifdef FRAGMENT
 void main()
@@ -11,7 +12,7 @@ void main()
     vec2 beyond = abs(vPoint) - 0.5 * uSize;
     float edge = max(beyond.x, beyond.y);
     float corner = inside(-28.0 - min(beyond.x, beyond.y));
-    float selected = step(1.5, _State_Non_Disabled_Selected) * (0.8 + 0.2 * sin(uTime * 5.0));
+    float selected = step(1.5, _State_Non_Disabled_Selected) * _Pulse;
     float shown = mix(0.6 + 0.15 * _Look.x + 0.25 * _Look.y, 0.25, _Look.z);
 
     float rim = saturate(1.0 + edge / 40.0);

@@ -4,6 +4,7 @@
 uniform vec4 _FSA_Rate;    // where the front is, where the band of a loss starts, and where that of a gain does
 uniform vec4 _FrontColor;
 uniform float _FlashRate;  // at or below this the bar pulses
+uniform float _Flash;      // how far through its pulse the bar is, 0 to 1, while it pulses
 uniform float _Segments;
 
 #ifdef FRAGMENT
@@ -19,7 +20,7 @@ void main()
     float gap = line(mod(along + 0.5 * pitch, pitch) - 0.5 * pitch, 0.14 * uSize.y);
     float cell = inside(edge) * (1.0 - gap);
     float filled = inside(along - marks.x);
-    float flash = step(_FSA_Rate.x, _FlashRate) * (0.5 + 0.5 * sin(uTime * 11.0));
+    float flash = step(_FSA_Rate.x, _FlashRate) * _Flash;
 
     vec3 front = _FrontColor.rgb * (0.82 + 0.3 * along / uSize.x) + 0.3 * saturate(point.y / uSize.y + 0.2);
     front = mix(front, vec3(1.0), max(0.6 * flash, 0.8 * inside(marks.z - along)));

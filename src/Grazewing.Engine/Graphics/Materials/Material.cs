@@ -14,7 +14,11 @@ public sealed class Material : ShaderValues
         Drawing.Announce(this);
     }
 
-    public Shader Shader { get; set; }
+    public Shader Shader
+    {
+        get;
+        set => (field, Version) = (value, Version + 1);
+    }
 
     /// <summary>The shader is compiled once per pass, with <c>PASS</c> defined as the pass's number.</summary>
     public IReadOnlyList<RenderState> Passes => passes;

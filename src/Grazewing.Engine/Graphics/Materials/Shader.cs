@@ -19,6 +19,7 @@ public sealed partial class Shader
         Append(path);
         Source = source.ToString();
         ReadsSceneDepth = Source.Contains("uSceneDepth", StringComparison.Ordinal);
+        ReadsTime = TimeRead().Count(Source) > 1;
 
         void Append(string file)
         {
@@ -45,8 +46,15 @@ public sealed partial class Shader
 
     internal bool ReadsSceneDepth { get; }
 
+    /// <summary>Whether what it draws may change from one picture to the next by itself.</summary>
+    internal bool ReadsTime { get; }
+
     /// <summary>The file and line that a line of <see cref="Source"/> came from, counted from 1.</summary>
     public (string File, int Line) Origin(int line) => origins[Math.Clamp(line - 1, 0, origins.Count - 1)];
+
+    /// <summary>Once where it is declared, and again wherever it is read.</summary>
+    [GeneratedRegex(@"\buTime\b")]
+    private static partial Regex TimeRead();
 
     [GeneratedRegex("""^\s*#include\s+"(.+)"\s*$""")]
     private static partial Regex Include();

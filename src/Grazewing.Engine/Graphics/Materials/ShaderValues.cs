@@ -5,21 +5,42 @@ public class ShaderValues
 {
     readonly Dictionary<string, ShaderValue> values = [];
 
+    /// <summary>Grows whenever a value really changes, so that a picture drawn with them knows when to be redrawn.</summary>
+    public int Version { get; private protected set; }
+
     public ShaderValue? Find(string name) => values.GetValueOrDefault(name);
 
-    public void SetFloat(string name, float value) => Slot(name).Vector = new Vector4(value, 0, 0, 0);
+    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 
     public void SetInt(string name, int value) => SetFloat(name, value);
 
-    public void SetVector(string name, Vector4 value) => Slot(name).Vector = value;
+    public void SetVector(string name, Vector4 value)
+    {
+        ShaderValue slot = Slot(name);
+        if (slot.Vector != value)
+            (slot.Vector, Version) = (value, Version + 1);
+    }
 
-    public void SetColor(string name, Color value) => Slot(name).Vector = value;
+    public void SetColor(string name, Color value) => SetVector(name, value);
 
-    public void SetTexture(string name, Texture? value) => Slot(name).Texture = value;
+    public void SetTexture(string name, Texture? value)
+    {
+        ShaderValue slot = Slot(name);
+        if (slot.Texture != value)
+            (slot.Texture, Version) = (value, Version + 1);
+    }
 
-    public void SetMatrix(string name, in Matrix4x4 value) => Slot(name).SetArray([value.X, value.Y, value.Z, value.W]);
+    public void SetMatrix(string name, in Matrix4x4 value) => SetVectors(name, [value.X, value.Y, value.Z, value.W]);
 
-    public void SetVectors(string name, ReadOnlySpan<Vector4> value) => Slot(name).SetArray(value);
+    public void SetVectors(string name, ReadOnlySpan<Vector4> value)
+    {
+        ShaderValue slot = Slot(name);
+        if (!slot.Array.SequenceEqual(value))
+        {
+            slot.SetArray(value);
+            Version++;
+        }
+    }
 
     public float GetFloat(string name) => GetVector(name).X;
 
@@ -36,6 +57,7 @@ public class ShaderValues
             ShaderValue copy = other.Slot(name);
             (copy.Vector, copy.Texture) = (value.Vector, value.Texture);
             copy.SetArray(value.Array);
+            other.Version++;
         }
     }
 

@@ -139,6 +139,10 @@ public sealed class Gauge : Component
         }
 
         material?.SetVector("_FSA_Rate", new Vector4(frnRate, subRate, addRate, 0));
+
+        // Left still while the bar is above its flashing level, so that the display need not be redrawn.
+        if (material is not null && frnRate <= GetFlashRate())
+            material.SetFloat("_Flash", 0.5f + 0.5f * MathF.Sin(Drawing.Time * 11));
     }
 
     void MoveTo(float value)

@@ -92,6 +92,8 @@ public sealed partial class TutorialManager : Component
         if (!EnemyGenerator.IsTutorial)
             return;
 
+        if (pcMat.GetFloat(btnStateStr) >= AREA_HIGHLIGHTED)
+            pcMat.SetFloat("_Pulse", 0.8f + 0.2f * MathF.Sin(Drawing.Time * 5));
         if (tutorialWaitTime > 0)
             tutorialWaitTime -= Clock.DeltaTime;
         else if (GameManager.IsGamePaused && tutorialCounter < QUIT_NUMBER_B)

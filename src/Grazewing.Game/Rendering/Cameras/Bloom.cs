@@ -6,7 +6,6 @@ public sealed class Bloom : ImageEffect
     public const int ITERATION_MAX = 7;
 
     static RenderTarget? mainRT;
-    static RenderTarget? bloomRT;
 
     public float _threshold;
 
@@ -22,8 +21,10 @@ public sealed class Bloom : ImageEffect
     bool isTargetValue;
     float moreBloomRemainTime;
 
-    public static void SetRenderTexture(RenderTarget setRenderTextureMain, RenderTarget setRenderTextureBloom) =>
-        (mainRT, bloomRT) = (setRenderTextureMain, setRenderTextureBloom);
+    /// <summary>The main camera's picture, which the last pass composes with the bloom.</summary>
+    public static void SetRenderTexture(RenderTarget setRenderTextureMain) => mainRT = setRenderTextureMain;
+
+    protected override bool LaysDisplay => mainRT is not null;
 
     /// <summary>Begins a stage: its own strength, and no extra bloom.</summary>
     public void SetBloom()
@@ -76,12 +77,23 @@ public sealed class Bloom : ImageEffect
         _material.SetFloat("_Intensity", _intensity);
         _material.SetTexture("_SourceTex", source);
         var passes = new BlurChain.Passes(First: 0, Down: 1, Up: 2, Final: _debug ? 4 : 3);
-        BlurChain.Run(source, bloomRT ?? destination, _material, passes, _renderTextures.AsSpan(0, _iteration));
+        RenderTarget spread = BlurChain.Spread(source, _material, passes, _renderTextures.AsSpan(0, _iteration));
 
-        if (mainRT is not null)
-            Drawing.Copy(mainRT, destination);
-        if (bloomRT is not null)
-            Drawing.Copy(bloomRT, destination, _material2);
+        // The spread light is finished on its way to the screen, over the main camera's picture and under the display.
+        if (mainRT is null)
+        {
+            Drawing.Copy(spread, destination, _material, passes.Final);
+        }
+        else
+        {
+            _material2.SetTexture("_MainTex", mainRT);
+            _material2.SetTexture("_SourceTex", source);
+            _material2.SetFloat("_Intensity", _intensity);
+            Drawing.Copy(spread, destination, _material2, _debug ? 2 : 1);
+        }
+
+        if (spread != source)
+            Drawing.ReleaseTarget(spread);
     }
 
     void Aim(int iteration, float intensity) => (_iteration, targetInstensity, isTargetValue) = (iteration, intensity, false);

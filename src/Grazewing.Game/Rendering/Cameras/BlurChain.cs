@@ -10,6 +10,16 @@ static class BlurChain
     public static void Run(
         RenderTarget source, RenderTarget destination, Material material, Passes passes, Span<RenderTarget?> levels)
     {
+        RenderTarget spread = Spread(source, material, passes, levels);
+        Drawing.Copy(spread, destination, material, passes.Final);
+        if (spread != source)
+            Drawing.ReleaseTarget(spread);
+    }
+
+    /// <summary>Goes down and back up, leaving out the final pass.</summary>
+    /// <returns>The largest level, to be released by the caller, or the source itself when it was too small to halve.</returns>
+    public static RenderTarget Spread(RenderTarget source, Material material, Passes passes, Span<RenderTarget?> levels)
+    {
         RenderTarget current = source;
         int count = 0;
         for (; count < levels.Length && current.Width >= 4 && current.Height >= 4; count++)
@@ -26,9 +36,7 @@ static class BlurChain
             current = levels[i]!;
         }
 
-        Drawing.Copy(current, destination, material, passes.Final);
-        if (current != source)
-            Drawing.ReleaseTarget(current);
         levels.Clear();
+        return current;
     }
 }

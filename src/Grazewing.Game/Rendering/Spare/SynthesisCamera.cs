@@ -17,6 +17,6 @@ public sealed class SynthesisCamera : ImageEffect
     protected override void OnRenderImage(RenderTarget source, RenderTarget destination)
     {
         Drawing.Copy(mainRT, destination);
-        Drawing.Copy(bloomRT, destination, _material);
+        Drawing.Copy(bloomRT, destination, _material, pass: 0);
     }
 }

@@ -20,6 +20,32 @@ public class DisplayTests
         Vector4 Drawn() => life.rt.Material!.GetVector("_FSA_Rate");
     }
 
+    [Fact]
+    public void The_display_is_drawn_again_only_when_it_changes_and_then_shows_the_change()
+    {
+        var session = Session.In(EnemyGenerator.Stage.S1);
+        session.Step();
+        Gauge life = Player.playerScript.gaugeLife;
+        var device = new Drawn();
+        var renderer = new Renderer(device);
+        Photo whole = Photographer.Take();
+
+        renderer.Draw();
+        renderer.Draw();
+        Assert.Equal(1, device.Draws[life.rt.Material!]);
+
+        Player.playerScript.Damage(Player.pPos, Vector3.Zero, dist: 0);
+        session.Wait(1);
+        renderer.Draw();
+        Assert.Equal(2, device.Draws[life.rt.Material!]);
+
+        // At High quality a canvas unit is a pixel.
+        (Vector2 min, Vector2 max) = (life.rt.Min, life.rt.Max);
+        int top = (int)(Canvas.Height - max.Y), across = (int)(max.X - min.X), down = (int)(max.Y - min.Y);
+        Vector3 shown = whole.Mean((int)min.X, top, across, down), hit = Photographer.Take().Mean((int)min.X, top, across, down);
+        Assert.True(Vector3.Distance(shown, hit) > 0.01f, $"{shown} against {hit}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
