@@ -63,8 +63,11 @@ flat varying float vPickedRange;
 // Pools of light farther from the camera than this are too small to be worth their cost.
 const float POOL_SIGHT = 70.0;
 
-// One more than is passed on: the best light left out says how far to dim the others, so that none pops in or out.
+// One more than is passed on: the best light left out says how far to fade the others, so that none pops in or out.
 vec4 picked[PICKED_LIGHTS + 1];
+
+// The worth of every light offered, the enemies' and the player's, so that the few picked can carry the rest.
+vec2 offered;
 
 void offerLight(vec3 light, float side, vec3 low, vec3 high, vec3 normal)
 {
@@ -74,7 +77,10 @@ void offerLight(vec3 light, float side, vec3 low, vec3 high, vec3 normal)
     float reach = saturate(2.5 - 2.5 * length(way) / vPickedRange);
     float sight = saturate(1.0 - distance(light, uCameraPosition) / POOL_SIGHT);
     float worth = reach * pow(sight, 6.0) / (4.0 + height * height);
-    if (height < 0.0 || worth <= abs(picked[PICKED_LIGHTS].w))
+    if (height < 0.0)
+        return;
+    offered += side > 0.0 ? vec2(worth, 0.0) : vec2(0.0, worth);
+    if (worth <= abs(picked[PICKED_LIGHTS].w))
         return;
 
     vec4 carried = vec4(light, worth * side);
@@ -87,10 +93,16 @@ void offerLight(vec3 light, float side, vec3 low, vec3 high, vec3 normal)
     }
 }
 
+vec2 ofSide(float side, float amount)
+{
+    return side > 0.0 ? vec2(amount, 0.0) : vec2(0.0, amount);
+}
+
 // For the face of a box between these two corners.
 void pickBulletLights(vec3 low, vec3 high, vec3 normal)
 {
     vPickedRange = max(_ELightMaxLength, _PLightMaxLength);
+    offered = vec2(0.0);
     for (int i = 0; i <= PICKED_LIGHTS; i++)
         picked[i] = vec4(0.0);
 
@@ -101,11 +113,26 @@ void pickBulletLights(vec3 low, vec3 high, vec3 normal)
     for (int i = 0; isSeen && i < _PLightPosNum; i++)
         offerLight(_PLightPositions[i].xyz, -1.0, low, high, normal);
 
+    // The picked fade as they near the best left out. What they no longer give, and what the left-out would have given,
+    // they give on top, each the more the further it leads, so that more bullets never light a face less.
+    float cut = abs(picked[PICKED_LIGHTS].w);
+    float fade[PICKED_LIGHTS];
+    vec2 given = vec2(0.0), leads = vec2(0.0);
     for (int i = 0; i < PICKED_LIGHTS; i++)
     {
-        float lead = 1.0 - abs(picked[PICKED_LIGHTS].w) / max(abs(picked[i].w), 1e-9);
+        float worth = abs(picked[i].w);
+        fade[i] = saturate(5.0 * (1.0 - cut / max(worth, 1e-9)));
+        given += ofSide(picked[i].w, fade[i] * worth);
+        leads += ofSide(picked[i].w, worth > 0.0 ? worth - 0.98 * cut : 0.0);
+    }
+
+    vec2 owed = max(offered - given, 0.0) / max(leads, 1e-9);
+    for (int i = 0; i < PICKED_LIGHTS; i++)
+    {
+        float worth = abs(picked[i].w);
+        float extra = worth > 0.0 ? dot(ofSide(picked[i].w, 1.0), owed) * (worth - 0.98 * cut) / worth : 0.0;
         float sight = 1.0 - distance(picked[i].xyz, uCameraPosition) / POOL_SIGHT;
-        vPickedLights[i] = vec4(picked[i].xyz, sign(picked[i].w) * saturate(lead * 5.0) * saturate(sight * 3.0));
+        vPickedLights[i] = vec4(picked[i].xyz, sign(picked[i].w) * (fade[i] + extra) * saturate(sight * 3.0));
     }
 }
 #else

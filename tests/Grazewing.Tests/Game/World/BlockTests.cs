@@ -54,6 +54,40 @@ public class BlockTests
         Assert.Null(Drawn.With(blocks.lightMaterial));
     }
 
+    [Fact]
+    public void More_bullets_before_a_face_never_light_it_less()
+    {
+        var session = Session.In(Stage.S2);
+        var held = new Vector3(12, 0, RowZ - 8);
+        session.AfterStep += () => Player.playerT.Position = held;
+        session.Wait(1.5f);
+        BlockManager blocks = GameManager.blockManager;
+        var onFace = new Vector3(6, 2, RowZ - 3);
+        float unlit = FaceShows(0);
+
+        float[] added = [.. new[] { 1, 4, 8, 9, 12, 30, 60 }.Select(bullets => FaceShows(bullets) - unlit)];
+        for (int i = 1; i < added.Length; i++)
+            Assert.True(added[i] > added[i - 1] - 1e-3f, string.Join(", ", added));
+        Assert.True(added[^1] > 1.5f * added[2], string.Join(", ", added));
+        Assert.Equal(unlit, FaceShows(0), 1e-3f);
+
+        // A swarm a little way out from the pillar's side, the nearest first.
+        float FaceShows(int bullets)
+        {
+            for (int i = 0; i < bullets; i++)
+            {
+                float turn = i * 2.4f, out_ = 5 + 0.02f * i;
+                blocks.SetEA(onFace + new Vector3(out_, MathF.Cos(turn) * 0.06f * i, MathF.Sin(turn) * 0.06f * i));
+            }
+
+            session.Step();
+            Matrix4x4 toClip = Camera.Main!.View * Camera.Main.Projection;
+            Vector4 clip = Vector4.Transform(new Vector4(onFace, 1), toClip);
+            var pixel = new Vector2(clip.X / clip.W + 1, 1 - clip.Y / clip.W) / 2 * new Vector2(Screen.Width, Screen.Height);
+            return Photographer.Take().Mean((int)pixel.X - 60, (int)pixel.Y - 40, 120, 80).X;
+        }
+    }
+
     [Theory]
     [InlineData(2, 5, -9, 0, 7.2f, 5, -6)] // Facing the pillar: round its nearer side.
     [InlineData(-2, 5, -9, 0, -7.2f, 5, -6)]
