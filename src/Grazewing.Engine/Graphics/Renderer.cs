@@ -24,7 +24,10 @@ public sealed class Renderer(IGraphicsDevice device)
 
     internal IGraphicsDevice Device => device;
 
-    /// <summary>Draws into the output given, as a rule the window, or else into a picture of its own.</summary>
+    /// <summary>
+    /// Draws into the output given, as a rule the window, or else into a picture of its own. An output of another size than
+    /// the screen's gets that picture stretched, which costs less than drawing the last passes at its size.
+    /// </summary>
     /// <returns>The picture drawn.</returns>
     public RenderTarget Draw(RenderTarget? output = null)
     {
@@ -39,7 +42,9 @@ public sealed class Renderer(IGraphicsDevice device)
             displayLook = null;
         }
 
-        output ??= picture;
+        RenderTarget drawn = output is { } given && (given.Width, given.Height) == (picture.Width, picture.Height)
+            ? given
+            : picture;
         GatherCameras();
         Camera? last = cameras.FindLast(static camera => camera.Target is null);
         ImageEffect? finish = last is null ? null : LastEffectOf(last);
@@ -49,20 +54,22 @@ public sealed class Renderer(IGraphicsDevice device)
         }
         else if (last is null || finish is not null)
         {
-            device.SetTarget(output);
+            device.SetTarget(drawn);
             device.Clear(Color.Black, depth: false);
         }
 
         foreach (Camera camera in cameras)
-            DrawCamera(camera, camera.Target ?? (camera == last ? output : picture));
+            DrawCamera(camera, camera.Target ?? (camera == last ? drawn : picture));
 
         if (finish is not { LaysDisplay: true })
         {
-            device.SetTarget(output);
+            device.SetTarget(drawn);
             DrawCanvases();
         }
 
-        return output;
+        if (output is not null && drawn != output)
+            device.Copy(drawn, output);
+        return output ?? drawn;
     }
 
     /// <summary>
