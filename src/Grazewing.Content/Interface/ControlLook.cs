@@ -5,6 +5,9 @@ sealed class ControlLook(Material material) : Component
 {
     const float Easing = 0.25f;
 
+    /// <summary>Closer than this the look has arrived: the rest would not show, and would only redraw the display.</summary>
+    const float Arrived = 0.002f;
+
     UiControl control = null!;
     Vector3? look;
 
@@ -19,6 +22,8 @@ sealed class ControlLook(Material material) : Component
     {
         var wanted = new Vector3(control.IsHovered ? 1 : 0, control.IsHeld ? 1 : 0, control.Interactable ? 0 : 1);
         Vector3 eased = Vector3.Lerp(look ?? wanted, wanted, Easing);
+        if (Vector3.Distance(eased, wanted) < Arrived)
+            eased = wanted;
 
         // A press shows at once, however short it is.
         look = eased with { Y = Math.Max(eased.Y, wanted.Y) };

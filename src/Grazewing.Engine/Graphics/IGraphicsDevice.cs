@@ -22,4 +22,12 @@ public interface IGraphicsDevice
 
     /// <summary>Has the device begin on what it was given so far, while more is being prepared.</summary>
     void Flush();
+
+    /// <summary>
+    /// Keeps clearing and drawing within a rectangle of the target's pixels, counted from its bottom left, until it is
+    /// called with none.
+    /// </summary>
+    void Clip(System.Drawing.Rectangle? area)
+    {
+    }
 }

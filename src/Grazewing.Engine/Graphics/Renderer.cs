@@ -17,8 +17,7 @@ public sealed class Renderer(IGraphicsDevice device)
     // The screen's cameras share one stage to draw on, so that each finds the depth the one before it left.
     RenderTarget stage = new(1, 1);
     RenderTarget picture = new(1, 1);
-    RenderTarget display = new(1, 1);
-    int? displayLook;
+    readonly DisplayPicture display = new();
     RenderTarget? depthSource;
     RenderTarget? depthCopy;
 
@@ -38,8 +37,6 @@ public sealed class Renderer(IGraphicsDevice device)
         {
             picture = new RenderTarget(Screen.Width, Screen.Height);
             stage = new RenderTarget(Screen.Width, Screen.Height, TargetFormat.ColorAndDepth) { Smooth = true };
-            display = new RenderTarget(Screen.Width, Screen.Height);
-            displayLook = null;
         }
 
         RenderTarget drawn = output is { } given && (given.Width, given.Height) == (picture.Width, picture.Height)
@@ -50,7 +47,8 @@ public sealed class Renderer(IGraphicsDevice device)
         ImageEffect? finish = last is null ? null : LastEffectOf(last);
         if (finish is { LaysDisplay: true })
         {
-            DrawDisplay();
+            display.Draw(device);
+            Drawing.Globals.SetTexture("uDisplay", display.Target);
         }
         else if (last is null || finish is not null)
         {
@@ -97,29 +95,6 @@ public sealed class Renderer(IGraphicsDevice device)
         device.Copy(depthSource, depthCopy);
         Drawing.Globals.SetTexture("uSceneDepth", depthCopy);
         return true;
-    }
-
-    /// <summary>Draws the canvases into a picture of their own, unless they would look as they did last time.</summary>
-    void DrawDisplay()
-    {
-        var look = new HashCode();
-        foreach (Component component in Schedule.All<Canvas>())
-        {
-            if (component is Canvas { IsRunning: true } canvas)
-            {
-                look.Add(canvas);
-                canvas.AddLook(ref look);
-            }
-        }
-
-        Drawing.Globals.SetTexture("uDisplay", display);
-        if (look.ToHashCode() == displayLook)
-            return;
-
-        displayLook = look.ToHashCode();
-        device.SetTarget(display);
-        device.Clear(Color.Clear, depth: false);
-        DrawCanvases();
     }
 
     void DrawCanvases()

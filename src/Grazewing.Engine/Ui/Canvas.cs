@@ -23,8 +23,11 @@ public sealed class Canvas : Component
 
     internal void Draw(IGraphicsDevice device) => Draw(Object, device);
 
-    /// <summary>Sums up all that its picture depends on, so that an unchanged sum needs no redrawing.</summary>
-    internal void AddLook(ref HashCode look) => AddLook(Object, ref look);
+    /// <summary>
+    /// Lists what it draws, in order: each element with a sum of all that its drawing depends on, so that an unchanged sum
+    /// needs no redrawing, and the rectangle of canvas units that it may cover.
+    /// </summary>
+    internal void Survey(List<DisplayEntry> drawn) => Survey(Object, drawn);
 
     /// <summary>The topmost element at a point that catches pointers.</summary>
     internal UiElement? ElementAt(Vector2 point) => ElementAt(Object, point);
@@ -39,15 +42,22 @@ public sealed class Canvas : Component
             Draw(node.Children[i], device);
     }
 
-    void AddLook(SceneObject node, ref HashCode look)
+    void Survey(SceneObject node, List<DisplayEntry> drawn)
     {
         if (!node.IsActive)
             return;
         if (node.TryGet<UiElement>() is { IsRunning: true, Color.A: > 0 } element)
+        {
+            var look = new HashCode();
+            look.Add(this);
+            look.Add(drawn.Count);
             element.AddLook(ref look, this);
-        look.Add(node.Children.Count);
+            (Vector2 min, Vector2 max) = element.Reach();
+            drawn.Add(new DisplayEntry(element, this, look.ToHashCode(), min, max));
+        }
+
         for (int i = 0; i < node.Children.Count; i++)
-            AddLook(node.Children[i], ref look);
+            Survey(node.Children[i], drawn);
     }
 
     static UiElement? ElementAt(SceneObject node, Vector2 point)

@@ -38,6 +38,23 @@ public abstract class UiElement : Component
 
     internal abstract void AddLook(ref HashCode look, Canvas canvas);
 
+    /// <summary>The corners, in canvas units, of all that it may cover, glow included.</summary>
+    internal abstract (Vector2 Min, Vector2 Max) Reach();
+
+    /// <summary>Encloses a rectangle of the object's own units, widened by a margin of canvas units.</summary>
+    private protected (Vector2 Min, Vector2 Max) Reach(Vector2 low, Vector2 high, float margin)
+    {
+        (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var at = new Vector2((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y);
+            Vector2 onCanvas = Vector2.Transform(at, Object.ToWorld);
+            (min, max) = (Vector2.Min(min, onCanvas), Vector2.Max(max, onCanvas));
+        }
+
+        return (min - new Vector2(margin), max + new Vector2(margin));
+    }
+
     /// <summary>What one of its draws shows.</summary>
     private protected void AddLook(ref HashCode look, Material material, Color tint, Texture? picture)
     {

@@ -11,6 +11,11 @@ public sealed class UiImage : UiElement
         Draw(device, Drawing.UnitQuad, Material ?? canvas.ImageMaterial, toObject, Color, Picture);
     }
 
+    /// <summary>Shapes drawn from their distance may glow this far beyond their rectangle.</summary>
+    const float GlowMargin = 16;
+
+    internal override (Vector2 Min, Vector2 Max) Reach() => Reach(-Pivot * Size, (Vector2.One - Pivot) * Size, GlowMargin);
+
     internal override void AddLook(ref HashCode look, Canvas canvas)
     {
         AddLook(ref look, Material ?? canvas.ImageMaterial, Color, Picture);

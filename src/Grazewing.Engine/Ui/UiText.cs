@@ -36,6 +36,23 @@ public sealed class UiText : UiElement
         Draw(device, mesh, material, scale, Color, Font.Atlas);
     }
 
+    internal override (Vector2 Min, Vector2 Max) Reach()
+    {
+        if (laidOut != (Text, Pivot))
+            LayOut();
+
+        (Vector2 low, Vector2 high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (Vector3 corner in mesh.Vertices.Items)
+            (low, high) = (Vector2.Min(low, corner.AsVector2()), Vector2.Max(high, corner.AsVector2()));
+        if (low.X > high.X)
+            return (Object.Position.AsVector2(), Object.Position.AsVector2());
+
+        (low, high) = (low * FontSize, high * FontSize);
+        if (Shadow is { } shadow)
+            (low, high) = (Vector2.Min(low, low + shadow.Offset), Vector2.Max(high, high + shadow.Offset));
+        return Reach(low, high, margin: 2);
+    }
+
     internal override void AddLook(ref HashCode look, Canvas canvas)
     {
         Material material = Material ?? canvas.TextMaterial;

@@ -65,6 +65,13 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Flush() => gl.Flush();
 
+    public void Clip(System.Drawing.Rectangle? area)
+    {
+        Switch(EnableCap.ScissorTest, area is not null);
+        if (area is { } inside)
+            gl.Scissor(inside.X, inside.Y, (uint)inside.Width, (uint)inside.Height);
+    }
+
     /// <summary>Compiles a shader ahead of its first use.</summary>
     /// <exception cref="PlatformException">It is faulty; the message names the file and line.</exception>
     public void Compile(Shader shader, int pass = 0) => ProgramOf(shader, pass);

@@ -46,6 +46,41 @@ public class DisplayTests
         Assert.True(Vector3.Distance(shown, hit) > 0.01f, $"{shown} against {hit}");
     }
 
+    [Fact]
+    public void A_display_drawn_again_in_pieces_matches_one_drawn_whole()
+    {
+        var session = Session.In(EnemyGenerator.Stage.S1);
+        session.StepUntil(() => !GameManager.fadePanel.IsActive, "the stage to fade in");
+        Photographer.Take();
+
+        // The clock alone moves on, then the life gauge shows a hit, then the pause menu covers much of the screen.
+        session.Wait(1.05f);
+        AssertSameAsWhole(Photographer.Take());
+        Player.playerScript.Damage(Player.pPos, Vector3.Zero, dist: 0);
+        session.Wait(1);
+        AssertSameAsWhole(Photographer.Take());
+        session.Tap("Button_Pause");
+        session.Step(3);
+        AssertSameAsWhole(Photographer.Take());
+
+        static void AssertSameAsWhole(Photo pieced)
+        {
+            Photo whole = Photographer.With(device =>
+            {
+                RenderTarget picture = new Renderer(device).Draw();
+                return Photo.FromDevice(picture.Width, picture.Height, device.ReadPixels(picture));
+            });
+            float worst = 0;
+            for (int y = 0; y < whole.Height; y++)
+            {
+                for (int x = 0; x < whole.Width; x++)
+                    worst = MathF.Max(worst, Vector3.Distance(whole[x, y], pieced[x, y]));
+            }
+
+            Assert.True(worst < 0.01f, $"{worst}");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

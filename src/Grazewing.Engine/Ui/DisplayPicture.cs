@@ -1,0 +1,110 @@
+namespace Grazewing.Engine;
+
+/// <summary>
+/// The canvases drawn into a picture of their own that is kept between pictures: it is drawn again only where an element
+/// has changed, come or gone.
+/// </summary>
+sealed class DisplayPicture
+{
+    /// <summary>Each patch is a pass over the elements in it; beyond this many they are joined.</summary>
+    const int MostPatches = 4;
+
+    readonly Dictionary<UiElement, DisplayEntry> before = [];
+    readonly List<(Vector2 Min, Vector2 Max)> patches = [];
+    List<DisplayEntry> drawn = [], lastDrawn = [];
+    bool isStale = true;
+
+    /// <summary>Its alpha is premultiplied.</summary>
+    public RenderTarget Target { get; private set; } = new(1, 1);
+
+    public void Draw(IGraphicsDevice device)
+    {
+        if ((Target.Width, Target.Height) != (Screen.Width, Screen.Height))
+            (Target, isStale) = (new RenderTarget(Screen.Width, Screen.Height), true);
+
+        (drawn, lastDrawn) = (lastDrawn, drawn);
+        drawn.Clear();
+        foreach (Component component in Schedule.All<Canvas>())
+        {
+            if (component is Canvas { IsRunning: true } canvas)
+                canvas.Survey(drawn);
+        }
+
+        FindPatches();
+        if (patches.Count == 0)
+            return;
+
+        device.SetTarget(Target);
+        Drawing.Globals.SetMatrix("uViewProjection",
+            Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1));
+        float pixelsPerUnit = Target.Height / Canvas.Height;
+        foreach ((Vector2 min, Vector2 max) in patches)
+        {
+            int left = Math.Max((int)MathF.Floor(min.X * pixelsPerUnit), 0);
+            int bottom = Math.Max((int)MathF.Floor(min.Y * pixelsPerUnit), 0);
+            int right = Math.Min((int)MathF.Ceiling(max.X * pixelsPerUnit), Target.Width);
+            int top = Math.Min((int)MathF.Ceiling(max.Y * pixelsPerUnit), Target.Height);
+            if (right <= left || top <= bottom)
+                continue;
+
+            device.Clip(new System.Drawing.Rectangle(left, bottom, right - left, top - bottom));
+            device.Clear(Color.Clear, depth: false);
+            foreach (DisplayEntry entry in drawn)
+            {
+                if (Overlap((entry.Min, entry.Max), (min, max)))
+                    entry.Element.Draw(device, entry.Canvas);
+            }
+        }
+
+        device.Clip(null);
+    }
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+
+    /// <summary>Covers what each changed, new or vanished element covers now and covered in the last picture.</summary>
+    void FindPatches()
+    {
+        patches.Clear();
+        if (isStale)
+        {
+            patches.Add((Vector2.Zero, new Vector2(Canvas.Width, Canvas.Height)));
+            isStale = false;
+            return;
+        }
+
+        before.Clear();
+        foreach (DisplayEntry entry in lastDrawn)
+            before[entry.Element] = entry;
+        foreach (DisplayEntry entry in drawn)
+        {
+            bool wasDrawn = before.Remove(entry.Element, out DisplayEntry last);
+            if (wasDrawn && last.Look == entry.Look)
+                continue;
+            Add(entry.Min, entry.Max);
+            if (wasDrawn)
+                Add(last.Min, last.Max);
+        }
+
+        foreach (DisplayEntry gone in before.Values)
+            Add(gone.Min, gone.Max);
+    }
+
+    /// <summary>Joins the new patch with every one that it overlaps, and with the first when there are too many.</summary>
+    void Add(Vector2 min, Vector2 max)
+    {
+        for (int i = 0; i < patches.Count; i++)
+        {
+            if (!Overlap(patches[i], (min, max)) && patches.Count < MostPatches)
+                continue;
+            (min, max) = (Vector2.Min(min, patches[i].Min), Vector2.Max(max, patches[i].Max));
+            patches.RemoveAt(i);
+            i = -1;
+        }
+
+        patches.Add((min, max));
+    }
+}
+
+/// <summary>An element as a canvas draws it: its look sums up all that its drawing depends on.</summary>
+readonly record struct DisplayEntry(UiElement Element, Canvas Canvas, int Look, Vector2 Min, Vector2 Max);
