@@ -15,7 +15,7 @@ static class BulletBench
         Vector3 Scatter() => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
         Vector3[] points = [.. Enumerable.Range(0, Count).Select(_ => Player.pPos + Scatter() * 22)];
         Vector3[] headings = [.. points.Select(_ => Scatter().Unit())];
-        var quads = new Vector3[Count * 4];
+        var mesh = new FloorMesh(new Vector3[Count * 4], new Vector2[Count * 4], new Vector3[Count * 4]);
         EnemyAttack pool = EnemyAttackManager.enemyAttacks.OfType<EA_Shot_A>().Single();
         var request = new EAParam { type = EnemyAttack.TYPE.SHOT_A1, size = 0.15f, speed = 0.1f, lifetime = 1000 };
 
@@ -36,7 +36,7 @@ static class BulletBench
 
             for (int step = 0; step < StepsPerRound; step++)
             {
-                floor.Time(() => StepFloor(points, headings, quads, MyCamera.camPos, Player.pPos));
+                floor.Time(() => StepFloor(points, headings, mesh, MyCamera.camPos, Player.pPos));
                 bullets.Time(pool.ManagedUpdate);
             }
         }
@@ -44,9 +44,12 @@ static class BulletBench
         return (floor.Median, bullets.Median);
     }
 
-    /// <summary>Moves each point, takes one distance and writes a quad that faces the camera.</summary>
+    /// <summary>
+    /// Moves each point, takes one distance and writes what the bullets' mesh needs: a quad that faces the camera, and at
+    /// each of its corners the second uv and the centre.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static int StepFloor(Vector3[] points, Vector3[] headings, Vector3[] quads, Vector3 camera, Vector3 player)
+    static int StepFloor(Vector3[] points, Vector3[] headings, FloorMesh mesh, Vector3 camera, Vector3 player)
     {
         int near = 0;
         for (int i = 0; i < points.Length; i++)
@@ -56,12 +59,18 @@ static class BulletBench
             Vector3 view = Vector3.Normalize(camera - point);
             Vector3 up = Vector3.Normalize(Vector3.Cross(view, headings[i]));
             Vector3 side = Vector3.Cross(view, up);
-            quads[4 * i] = point + up - side;
-            quads[4 * i + 1] = point + up + side;
-            quads[4 * i + 2] = point - up - side;
-            quads[4 * i + 3] = point - up + side;
+            var uv2 = new Vector2(MathF.Abs(Vector3.Dot(view, headings[i])), 1);
+            mesh.Corners[4 * i] = point + up - side;
+            mesh.Corners[4 * i + 1] = point + up + side;
+            mesh.Corners[4 * i + 2] = point - up - side;
+            mesh.Corners[4 * i + 3] = point - up + side;
+            mesh.Uv2[4 * i] = mesh.Uv2[4 * i + 1] = mesh.Uv2[4 * i + 2] = mesh.Uv2[4 * i + 3] = uv2;
+            mesh.Centres[4 * i] = mesh.Centres[4 * i + 1] = mesh.Centres[4 * i + 2] = mesh.Centres[4 * i + 3] = point;
         }
 
         return near;
     }
+
+    /// <summary>128 bytes a bullet.</summary>
+    sealed record FloorMesh(Vector3[] Corners, Vector2[] Uv2, Vector3[] Centres);
 }

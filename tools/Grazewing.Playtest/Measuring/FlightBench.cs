@@ -1,30 +1,52 @@
+using System.Diagnostics;
 using System.Reflection;
 using Grazewing.Platform;
 
 namespace Grazewing.Playtest;
 
-/// <summary>Times the steps and the drawn frames of a running stage, flown by the touch pilot.</summary>
-sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
+/// <summary>
+/// Times the steps and the pictures of a running stage, flown by the touch pilot, in a window that shows them. The pictures
+/// take the three qualities in turn, each followed by the plain frame of its size, so that all meet the same machine.
+/// </summary>
+sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty, int stepsPerPicture)
 {
-    // A high percentile needs more frames than a median. No step draws both kinds of frame.
-    const int StepsPerStageFrame = 80, StepsPerBossFrame = 40, StepsPerEmptyFrame = 80, EmptyFrameStep = 20;
-    const int MostSteps = 300 * 60;
+    public const int Qualities = 3, Low = 2;
+
+    /// <summary>The touch pilot rarely beats a hard boss, whose deck has come round well before then.</summary>
+    const int MostStageSteps = 300 * 60, MostBossSteps = 120 * 60;
+
+    /// <summary>The plain frame costs the same every time, so a few of them do.</summary>
+    const int PicturesPerPlainFrame = 4;
 
     /// <summary>Only a reshuffle draws identifiers, so a change of their state gives one away.</summary>
     static readonly FieldInfo identifiers = typeof(Rng).GetField("identifiers", BindingFlags.Static | BindingFlags.NonPublic)!;
 
-    readonly Renderer renderer = new(window.Device);
+    // Each quality keeps a renderer of its own, whose targets keep their size.
+    readonly Renderer[] renderers = [new(window.Device), new(window.Device), new(window.Device)];
+    readonly PlainFrame plainFrame = new(window);
+    readonly RenderTarget[] plainPictures = Array.ConvertAll(
+        [ScreenResolution.QUALITY_HIGH_HEIGHT, ScreenResolution.QUALITY_NORMAL_HEIGHT, ScreenResolution.QUALITY_LOW_HEIGHT],
+        lines => new RenderTarget(lines * 16 / 9, lines));
+
     long steadyBytes, steadySteps;
+    int pictures;
 
     /// <summary>The mean over every steady step flown so far.</summary>
     public double SteadyBytesPerStep => (double)steadyBytes / steadySteps;
+
+    /// <summary>Makes the qualities' pictures from now on, High, Normal and Low.</summary>
+    public static void SetQuality(int quality)
+    {
+        while (ScreenResolution.GetQualityNumber() != quality)
+            ScreenResolution.ChangeScreenResolution();
+    }
 
     /// <summary>Readies the shaders, as the game does while its title is up.</summary>
     public void Rehearse()
     {
         do
-            window.Present(renderer.Draw());
-        while (renderer.RehearseNextShader());
+            window.Present(renderers[0].Draw());
+        while (renderers[0].RehearseNextShader());
     }
 
     /// <summary>Flies up to the boss or, once that has come, the fight with it.</summary>
@@ -32,10 +54,17 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
     {
         IPilot pilot = Pilot.Of(PilotKind.Touch);
         UiText[] texts = Array.ConvertAll(["ScoreText", "DrainText", "TimeText"], name => Scenes.Find(name)!.Get<UiText>());
-        var flight = new Flight(new(), new(), new());
+        var flight = new Flight();
         bool isBossFight = GameManager.isBossFight;
-        for (int i = 1; i <= MostSteps && GameManager.isBossFight == isBossFight && GameManager.IsGameRunning; i++)
+        int mostSteps = isBossFight ? MostBossSteps : MostStageSteps;
+        for (int i = 1; i <= mostSteps && GameManager.isBossFight == isBossFight && GameManager.IsGameRunning; i++)
         {
+            // A step works out some of its picture by the quality, so the quality is set before it.
+            bool isShown = i % stepsPerPicture == 0;
+            int quality = pictures % Qualities;
+            if (isShown)
+                SetQuality(quality);
+
             pilot.Fly();
             object before = WhatMayAllocate(texts);
             long bytes = flight.Steps.Time(Runtime.Step);
@@ -43,14 +72,26 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
                 (steadyBytes, steadySteps) = (steadyBytes + bytes, steadySteps + 1);
 
             session.AfterStep?.Invoke();
-            if (i % (isBossFight ? StepsPerBossFrame : StepsPerStageFrame) == 0)
-                flight.Frames.Time(() => Show(renderer.Draw()));
-            else if (i % StepsPerEmptyFrame == EmptyFrameStep)
-                flight.EmptyFrames.Time(() => Show(empty.Draw()));
+            if (isShown)
+                Show(flight, quality);
         }
 
         pilot.LetGo();
         return flight;
+    }
+
+    void Show(Flight flight, int quality)
+    {
+        long start = Stopwatch.GetTimestamp();
+        flight.Frames[quality].Add(WorkClock.Time(() => Show(renderers[quality].Draw())));
+        if (quality == Low)
+            flight.LowOnTheWall.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+
+        if (pictures / Qualities % PicturesPerPlainFrame == 0)
+            flight.PlainFrames[quality].Add(WorkClock.Time(() => plainFrame.Draw(plainPictures[quality])));
+        if (quality == Low)
+            flight.EmptyFrames.Time(() => Show(empty.Draw()));
+        pictures++;
     }
 
     /// <summary>Changes in a step that spawns an enemy, reshuffles a deck, changes a text or stops running.</summary>
@@ -64,5 +105,18 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty)
     }
 }
 
-/// <summary>A flight's steps and frames, and the empty frames that were drawn in turns with them.</summary>
-sealed record Flight(Timings Steps, Timings Frames, Timings EmptyFrames);
+/// <summary>
+/// A flight's steps, and the drawing work of its pictures at each quality with the plain frames drawn in turns with them.
+/// The Low pictures on the wall's clock and the empty frames beside them give the older ratios.
+/// </summary>
+sealed class Flight
+{
+    public Timings Steps { get; } = new();
+    public Timings[] Frames { get; } = [new(), new(), new()];
+    public Timings[] PlainFrames { get; } = [new(), new(), new()];
+    public Timings LowOnTheWall { get; } = new();
+    public Timings EmptyFrames { get; } = new();
+
+    /// <summary>The 95th percentile of the pictures' drawing work over the median plain frame's, at one quality.</summary>
+    public double OverPlain(int quality) => Frames[quality].Percentile(95) / PlainFrames[quality].Median;
+}

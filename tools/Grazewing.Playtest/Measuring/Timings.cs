@@ -7,6 +7,8 @@ sealed class Timings
 {
     readonly List<double> milliseconds = [];
 
+    public int Count => milliseconds.Count;
+
     public double Median => Percentile(50);
 
     /// <summary>Gives the bytes that the work allocated.</summary>
@@ -20,5 +22,8 @@ sealed class Timings
         return bytes;
     }
 
-    public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);
+    public void Add(double taken) => milliseconds.Add(taken);
+
+    public double Percentile(int percent) =>
+        milliseconds.Count == 0 ? double.NaN : milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);
 }

@@ -1,29 +1,103 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Grazewing.Platform;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
 using Stage = Grazewing.Game.Enemies.EnemyGenerator.Stage;
 
 namespace Grazewing.Playtest;
 
-/// <summary>Measures the game's speed, as ratios within one run so that they mean the same on any machine.</summary>
+/// <summary>
+/// Measures the game's speed, as ratios within one run so that they mean the same on any machine. The drawing is measured
+/// in a window that shows it, with a software renderer held to one thread of its own; the pictures a second that the real
+/// loop reaches are counted afterwards, with all of the renderer's threads.
+/// </summary>
 static class BenchVerb
 {
+    const int WindowWidth = 1280, WindowHeight = 720;
+    const float PictureRateSeconds = 15;
+
+    static readonly string[] qualityNames = ["High", "Normal", "Low"];
+
     public static Command Command()
     {
-        var command = new Command("bench", "Measures steps, frames, allocation and memory");
-        command.SetAction(_ => Measure());
+        var every = new Option<int>("--every")
+        {
+            Description = "Steps between the pictures that are measured; 1 measures every one, and takes hours",
+            DefaultValueFactory = _ => 60,
+        };
+        var part = new Option<string>("--part") { Hidden = true };
+        var boss = new Option<Stage>("--boss") { Hidden = true };
+        var command = new Command("bench", "Measures steps, frames, allocation and memory") { every, part, boss };
+        command.SetAction(given => given.GetValue(part) switch
+        {
+            "frames" => MeasureFrames(given.GetValue(every)),
+            "pictures" => MeasurePictureRates(given.GetValue(boss)),
+            _ => Measure(given.GetValue(every)),
+        });
         return command;
     }
 
-    /// <summary>One run of the game goes through every stage, as a player's would.</summary>
-    static int Measure()
+    /// <summary>Each part runs in a process of its own, since a software renderer counts its threads only once.</summary>
+    static int Measure(int every)
+    {
+        using var display = new VirtualDisplay(WindowWidth, WindowHeight);
+        JsonObject frames = RunPart(display, ["--part", "frames", "--every", $"{every}"], isSingleThreaded: true);
+        string worstBoss = frames["worstBoss"]!.GetValue<string>();
+        JsonObject rates = RunPart(display, ["--part", "pictures", "--boss", worstBoss], isSingleThreaded: false);
+        foreach ((string name, JsonNode? value) in rates.ToList())
+        {
+            rates.Remove(name);
+            frames[name] = value;
+        }
+
+        return Report.Print(frames);
+    }
+
+    static JsonObject RunPart(VirtualDisplay display, string[] options, bool isSingleThreaded)
+    {
+        string program = Environment.ProcessPath!;
+        string[] arguments = ["bench", .. options];
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            arguments = [typeof(BenchVerb).Assembly.Location, .. arguments];
+
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        if (display.Display is { } name)
+            start.Environment["DISPLAY"] = name;
+        if (isSingleThreaded)
+            start.Environment["LP_NUM_THREADS"] = "1";
+        else
+            start.Environment.Remove("LP_NUM_THREADS");
+
+        using Process part = Process.Start(start)!;
+        // Its figures come last, as one object; what comes before tells how it is going.
+        string? line, last = null;
+        while ((line = part.StandardOutput.ReadLine()) is not null)
+        {
+            if (line.StartsWith('{'))
+                last = line;
+            else
+                Console.WriteLine(line);
+        }
+
+        part.WaitForExit();
+        if (part.ExitCode != 0 || last is null || JsonNode.Parse(last) is not JsonObject figures)
+            throw new InvalidOperationException($"The bench's part \"{options[1]}\" failed: {last}");
+        return figures;
+    }
+
+    /// <summary>One run of the game goes through every stage and boss at the hard level, as a player's would.</summary>
+    static int MeasureFrames(int every)
     {
         // The real program holds every clip, so they count towards the peak.
         Task content = GameContent.PrepareInBackground();
-        using var window = GameWindow.OpenHidden(1280, 720);
+        using var window = GameWindow.Open("Grazewing", WindowWidth, WindowHeight, fullscreen: false, touch: true);
+        string driver = GL.GetApi(name => SDL_GL_GetProcAddress(name)).GetStringS(StringName.Renderer);
+        WorkClock.CountsProcessor = OperatingSystem.IsLinux() && driver.Contains("llvmpipe", StringComparison.Ordinal);
         var empty = new EmptyFrame(window.Device);
         var session = new Session(Session.OpenHost(seed: 1, touch: true, Session.LowQuality));
-        var bench = new FlightBench(session, window, empty);
+        var bench = new FlightBench(session, window, empty, every);
         bench.Rehearse();
         content.Wait();
         session.LeaveTitle();
@@ -42,20 +116,69 @@ static class BenchVerb
             session.SkipToBoss();
             bosses.Add(bench.Fly());
             Leave(session);
-            Console.WriteLine($"{stage}: {Describe(stages[^1])}; boss: {Describe(bosses[^1])}");
+            Console.WriteLine($"{stage}: {Describe(stages[^1])}");
+            Console.WriteLine($"{stage} boss: {Describe(bosses[^1])}");
         }
 
-        return Report.Print(new
+        var figures = new JsonObject
         {
-            bulletStepOverFloor = Math.Round(bullets / floor, 2),
-            worstStepOverFloor = Math.Round(bosses.Append(stages[^1]).Max(flight => flight.Steps.Percentile(99)) / floor, 2),
-            stageFrameOverEmpty = Math.Round(stages.Max(flight => flight.Frames.Median / flight.EmptyFrames.Median), 2),
-            bossFrameOverEmpty = Math.Round(bosses.Max(flight => flight.Frames.Percentile(95) / flight.EmptyFrames.Median), 2),
-            steadyBytesPerStep = bench.SteadyBytesPerStep,
-            peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            floorMilliseconds = Math.Round(floor, 3),
-            emptyFrameMilliseconds = Math.Round(stages.Concat(bosses).Average(flight => flight.EmptyFrames.Median), 2),
-        });
+            ["bulletStepOverFloor"] = Math.Round(bullets / floor, 2),
+            ["worstStepOverFloor"] = Math.Round(stages.Concat(bosses).Max(flight => flight.Steps.Percentile(99)) / floor, 2),
+        };
+        for (int quality = 0; quality < FlightBench.Qualities; quality++)
+        {
+            figures[$"stageFrameOverPlain_{qualityNames[quality]}"] = Math.Round(stages.Max(f => f.OverPlain(quality)), 2);
+            figures[$"bossFrameOverPlain_{qualityNames[quality]}"] = Math.Round(bosses.Max(f => f.OverPlain(quality)), 2);
+        }
+
+        figures["stageFrameOverEmpty"] = Math.Round(stages.Max(f => f.LowOnTheWall.Median / f.EmptyFrames.Median), 2);
+        figures["bossFrameOverEmpty"] = Math.Round(bosses.Max(f => f.LowOnTheWall.Percentile(95) / f.EmptyFrames.Median), 2);
+        figures["steadyBytesPerStep"] = bench.SteadyBytesPerStep;
+        figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        figures["floorMilliseconds"] = Math.Round(floor, 3);
+        for (int quality = 0; quality < FlightBench.Qualities; quality++)
+        {
+            string name = qualityNames[quality];
+            figures[$"stageFrameMilliseconds_{name}"] = Math.Round(stages.Max(f => f.Frames[quality].Percentile(95)), 1);
+            figures[$"bossFrameMilliseconds_{name}"] = Math.Round(bosses.Max(f => f.Frames[quality].Percentile(95)), 1);
+            figures[$"plainFrameMilliseconds_{name}"] =
+                Math.Round(stages.Concat(bosses).Average(f => f.PlainFrames[quality].Median), 1);
+        }
+
+        figures["emptyFrameMilliseconds"] = Math.Round(stages.Concat(bosses).Average(flight => flight.EmptyFrames.Median), 2);
+        figures["worstBoss"] = $"{Stage.S1 + bosses.IndexOf(bosses.MaxBy(f => f.Frames[0].Percentile(95))!)}";
+        figures["drawingClock"] = WorkClock.CountsProcessor ? "processor" : "wall";
+        figures["driver"] = driver;
+        return Report.Print(figures);
+    }
+
+    /// <summary>The real loop in the worst boss fight at each quality, each time from the start of the fight.</summary>
+    static int MeasurePictureRates(Stage boss)
+    {
+        Task content = GameContent.PrepareInBackground();
+        using var window = GameWindow.Open("Grazewing", WindowWidth, WindowHeight, fullscreen: false, touch: true);
+        var session = new Session(Session.OpenHost(seed: 1, touch: true));
+        var renderer = new Renderer(window.Device);
+        do
+            window.Present(renderer.Draw());
+        while (renderer.RehearseNextShader());
+        content.Wait();
+        session.LeaveTitle();
+        session.KeepUnhurt();
+
+        var figures = new JsonObject();
+        for (int quality = 0; quality < FlightBench.Qualities; quality++)
+        {
+            session.StartStage(boss, SelectManager.Level.Hard);
+            session.SkipToBoss();
+            FlightBench.SetQuality(quality);
+            double rate = PictureRate.Measure(session, window, (int)(PictureRateSeconds * Clock.TargetFrameRate));
+            figures[$"picturesPerSecond_{qualityNames[quality]}"] = Math.Round(rate, 1);
+            Leave(session);
+        }
+
+        figures["picturesBoss"] = $"{boss}";
+        return Report.Print(figures);
     }
 
     /// <summary>Back to the select screen, through the pause or through the result.</summary>
@@ -72,6 +195,9 @@ static class BenchVerb
     }
 
     static string Describe(Flight flight) =>
-        $"step p99 {flight.Steps.Percentile(99):F2} ms, frame median {flight.Frames.Median:F1} ms, " +
-        $"p95 {flight.Frames.Percentile(95):F1} ms, empty {flight.EmptyFrames.Median:F1} ms";
+        $"{flight.Steps.Count} steps, p99 {flight.Steps.Percentile(99):F2} ms; drawing p95 (plain) " +
+        string.Join(", ", Enumerable.Range(0, FlightBench.Qualities).Select(quality =>
+            $"{qualityNames[quality]} {flight.Frames[quality].Percentile(95):F1} ({flight.PlainFrames[quality].Median:F1}) ms")) +
+        $" over {flight.Frames[0].Count} pictures each; Low {flight.LowOnTheWall.Median:F1} ms on the wall, " +
+        $"empty {flight.EmptyFrames.Median:F1} ms";
 }
