@@ -45,7 +45,7 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty, i
     public void Rehearse()
     {
         do
-            window.Present(renderers[0].Draw());
+            window.Present(renderers[0].Draw(window.NextPicture()));
         while (renderers[0].RehearseNextShader());
     }
 
@@ -83,7 +83,7 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty, i
     void Show(Flight flight, int quality)
     {
         long start = Stopwatch.GetTimestamp();
-        flight.Frames[quality].Add(WorkClock.Time(() => Show(renderers[quality].Draw())));
+        flight.Frames[quality].Add(WorkClock.Time(() => Show(renderers[quality].Draw(window.NextPicture()))));
         if (quality == Low)
             flight.LowOnTheWall.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 

@@ -39,7 +39,7 @@ static class PictureRate
                 session.AfterStep?.Invoke();
             }
 
-            window.Present(renderer.Draw());
+            window.Present(renderer.Draw(window.NextPicture()));
             lastPicture = now;
             if (stepped < WarmingSteps && stepped + due >= WarmingSteps)
                 (start, pictures) = (Stopwatch.GetTimestamp(), 0);

@@ -160,7 +160,7 @@ static class BenchVerb
         var session = new Session(Session.OpenHost(seed: 1, touch: true));
         var renderer = new Renderer(window.Device);
         do
-            window.Present(renderer.Draw());
+            window.Present(renderer.Draw(window.NextPicture()));
         while (renderer.RehearseNextShader());
         content.Wait();
         session.LeaveTitle();
