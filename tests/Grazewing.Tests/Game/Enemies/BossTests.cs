@@ -112,6 +112,31 @@ public class BossTests
     }
 
     [Fact]
+    public void The_shield_fades_away_with_its_boss_and_stops_nothing_on_the_way()
+    {
+        (Session session, Enemy_Z1 boss) = Arena.AtBoss(Stage.S3, Level.Hard);
+        SpriteWall shield = boss.spWall!;
+        boss.atkON = boss.moveON = false;
+        session.Wait(3);
+        Assert.Equal(1, ShieldOpacity());
+
+        while (boss.IsAlive)
+            boss.Hit(1000);
+        session.Step();
+        Vector3 justOutside = boss.pos + (shield.posA[0] - boss.pos) * 1.125f;
+        Assert.False(shield.ColCheckPlayerAttack(PlayerAttack.TYPE.FANG, justOutside, justOutside, 0.01f));
+        session.Wait(1.5f);
+        Assert.Equal(0.5f, ShieldOpacity(), 0.02f);
+        session.Wait(1.45f);
+        Assert.Equal(GameManager.GAME_STATE.GAME_RUNNING, Session.State);
+        Assert.InRange(ShieldOpacity(), 0, 0.02f);
+        session.Step(3);
+        Assert.Equal(0, ShieldOpacity());
+
+        float ShieldOpacity() => Drawn.With(shield.material) is { DrawnIndexCount: > 0 } mesh ? mesh.Colors.Items[0].A : 0;
+    }
+
+    [Fact]
     public void On_normal_the_ring_gives_way_to_a_whole_sphere_at_half_life_but_only_once()
     {
         (Session session, Enemy_Z1 boss) = Arena.AtBoss(Stage.S3);
