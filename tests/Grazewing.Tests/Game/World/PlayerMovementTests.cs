@@ -116,7 +116,8 @@ public class PlayerMovementTests
         float afterATap = Boost(settle: 0.1f);
 
         Assert.True(first > 0.02f, $"the first boost peaks at {first}");
-        Assert.True(againInTheHold < first / 10 && inTheNextHold < first / 10, $"{againInTheHold}, {inTheNextHold} after {first}");
+        Assert.True(againInTheHold < first / 10, $"heard at {againInTheHold} after {first} in the same hold");
+        Assert.True(inTheNextHold < first / 10, $"heard at {inTheNextHold} after {first} in the next hold");
         Assert.InRange(afterATap, first * 0.7f, first * 1.4f);
     }
 
