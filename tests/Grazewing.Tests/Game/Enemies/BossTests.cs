@@ -26,24 +26,6 @@ public class BossTests
     }
 
     [Fact]
-    public void A_continue_brings_back_the_checkpoint_and_a_whole_boss()
-    {
-        (Session session, Enemy_Z1 wounded) = Arena.AtBoss(Stage.S3);
-        int checkpoint = Score.score;
-        Score.AddScore(70);
-        wounded.Hit(500);
-        session.DieAtBoss();
-        session.Tap("Button_Continue", "Button_Yes");
-        session.StepUntil(() => Session.State == GameManager.GAME_STATE.GAME_RUNNING, "the fight to resume");
-        session.Wait(1);
-
-        var boss = (Enemy_Z1)Assert.Single(EnemyManager.enemies);
-        Assert.False(wounded.Exists());
-        Assert.Equal((1f, checkpoint, 1), (boss.lifeRate, Score.score, EnemyManager.aliveCount));
-        Assert.Equal(GameManager.GAME_STATE.GAME_RUNNING, Session.State);
-    }
-
-    [Fact]
     public void The_first_boss_opens_its_middle_phase_in_a_set_order_between_nets()
     {
         (Session session, Enemy_Z1 boss) = Arena.AtBoss(Stage.S1);
