@@ -69,14 +69,14 @@ public sealed class PreferenceFileTests : IDisposable
         {
             store.Write(new PreferenceSnapshot(values, key => key != "SE_VOL"));
             store.Flush();
+            Assert.Equal(best, new PreferenceFile(FilePath).Read()["NORMAL_SCORE_1"]);
+
+            // Had the unclean file become the backup, a file lost now would take a best or an unlock with it.
+            Dictionary<string, double> backup = new PreferenceFile(BackupPath).Read();
+            Assert.True(backup.ContainsKey("NORMAL_SCORE_1") && backup.ContainsKey("STAGE_OPEN_2"));
         }
 
         Assert.Equal(isSetAside ? [main] : [], SetAside);
-        Assert.Equal(best, new PreferenceFile(FilePath).Read()["NORMAL_SCORE_1"]);
-
-        // Had the unclean file become the backup, a file lost now would take the best with it.
-        File.Delete(FilePath);
-        Assert.Equal(best, new PreferenceFile(FilePath).Read()["NORMAL_SCORE_1"]);
     }
 
     [Fact]
@@ -168,7 +168,11 @@ public sealed class PreferenceFileTests : IDisposable
                 Run("mkfifo", FilePath);
                 break;
             case "device":
-                File.CreateSymbolicLink(FilePath, "/dev/zero");
+                // Whoever may write to the system's own devices gets one of their own, which a fault can't harm.
+                string device = "/dev/zero";
+                if (Environment.IsPrivilegedProcess)
+                    Run("mknod", device = Path.Combine(folder.FullName, "zero"), "c", "1", "5");
+                File.CreateSymbolicLink(FilePath, device);
                 break;
             case "folder":
                 Directory.CreateDirectory(FilePath);
@@ -194,7 +198,8 @@ public sealed class PreferenceFileTests : IDisposable
         }
         else
         {
-            Assert.True(kind == "device" ? File.ResolveLinkTarget(FilePath, false) is not null : Path.Exists(FilePath));
+            Assert.Equal(-1, new Disk().Inspect(FilePath));
+            Assert.Equal(kind == "device", File.ResolveLinkTarget(FilePath, returnFinalTarget: false) is not null);
             Assert.Equal(PreferenceFile.CantSave, store.TakeNotice());
         }
 
