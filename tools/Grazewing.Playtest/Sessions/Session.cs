@@ -41,7 +41,7 @@ public sealed partial class Session
         for (int stage = 0; stage <= 5; stage++)
             values[$"STAGE_OPEN_{stage}"] = values[$"HARD_OPEN_{stage}"] = 1;
         var store = new MemoryPreferenceStore();
-        store.Write(values);
+        store.Write(new PreferenceSnapshot(values));
         return store;
     }
 

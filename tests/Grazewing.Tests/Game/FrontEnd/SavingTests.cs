@@ -29,8 +29,8 @@ public class SavingTests
     public void Stored_settings_are_brought_into_range(double quality, double volume, float expectedVolume)
     {
         var host = new Host();
-        host.Preferences.Write(
-            new Dictionary<string, double> { ["QUALITY_NUMBER"] = quality, ["BGM_VOL"] = volume, ["SE_VOL"] = volume });
+        host.Preferences.Write(new PreferenceSnapshot(
+            new Dictionary<string, double> { ["QUALITY_NUMBER"] = quality, ["BGM_VOL"] = volume, ["SE_VOL"] = volume }));
 
         _ = new Session(host);
 
