@@ -6,6 +6,8 @@ namespace Grazewing.Platform;
 /// <summary>The engine's graphics device on OpenGL 3.3.</summary>
 public sealed class GlDevice : IGraphicsDevice
 {
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "Software"];
+
     readonly GL gl;
     readonly Dictionary<(Shader, int Pass), GlProgram> programs = [];
     readonly GlCache<Mesh, GlMesh> meshes;
@@ -15,20 +17,26 @@ public sealed class GlDevice : IGraphicsDevice
     {
         this.gl = gl;
         meshes = new GlCache<Mesh, GlMesh>(_ => new GlMesh(gl));
-        textures = new GlTextures(gl, () => SmoothsEdges ? 4 : 1);
+        textures = new GlTextures(gl, Math.Min(gl.GetInteger(GLEnum.MaxSamples), 4));
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
 
         string name = gl.GetStringS(StringName.Renderer);
-        bool isSoftware = name.Contains("llvmpipe", StringComparison.Ordinal)
-            || name.Contains("Software", StringComparison.Ordinal);
+        bool isSoftware = softwareRenderers.Any(software => name.Contains(software, StringComparison.Ordinal));
         SmoothsEdges = !isSoftware;
         if (isSoftware)
             NativeHeap.KeepFreedMemory();
     }
 
-    /// <summary>On unless the driver draws in software, where it costs too much. It applies to targets made afterwards.</summary>
-    public bool SmoothsEdges { get; set; }
+    /// <summary>
+    /// On unless the driver draws in software, where it costs too much, or can't multisample. It applies to targets made
+    /// afterwards.
+    /// </summary>
+    public bool SmoothsEdges
+    {
+        get => textures.SmoothsEdges;
+        set => textures.SmoothsEdges = value;
+    }
 
     /// <summary>None below OpenGL 4.3.</summary>
     public IComputeDevice? Compute => GlCompute.IfOffered(gl);
