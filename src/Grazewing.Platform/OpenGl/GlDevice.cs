@@ -12,11 +12,13 @@ public sealed class GlDevice : IGraphicsDevice
     readonly Dictionary<(Shader, int Pass), GlProgram> programs = [];
     readonly GlCache<Mesh, GlMesh> meshes;
     readonly GlTextures textures;
+    readonly GlUniformBlocks blocks;
 
     internal GlDevice(GL gl)
     {
         this.gl = gl;
         meshes = new GlCache<Mesh, GlMesh>(_ => new GlMesh(gl));
+        blocks = new GlUniformBlocks(gl);
         textures = new GlTextures(gl, Math.Min(gl.GetInteger(GLEnum.MaxSamples), 4));
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -73,6 +75,10 @@ public sealed class GlDevice : IGraphicsDevice
     /// <exception cref="PlatformException">It is faulty; the message names the file and line.</exception>
     public void Compile(Shader shader, int pass = 0) => ProgramOf(shader, pass);
 
+    /// <summary>What one pass of a shader takes of the room that drivers limit. It needs OpenGL 4.3.</summary>
+    /// <exception cref="PlatformException">It is faulty.</exception>
+    public ShaderUse Measure(Shader shader, int pass = 0) => ShaderUse.Measure(gl, ProgramOf(shader, pass).Handle, shader, pass);
+
     /// <summary>RGBA bytes, the bottom row first.</summary>
     public byte[] ReadPixels(RenderTarget target)
     {
@@ -111,7 +117,7 @@ public sealed class GlDevice : IGraphicsDevice
     GlProgram ProgramOf(Shader shader, int pass)
     {
         if (!programs.TryGetValue((shader, pass), out GlProgram? program))
-            programs[(shader, pass)] = program = new GlProgram(gl, shader, pass);
+            programs[(shader, pass)] = program = new GlProgram(gl, shader, pass, blocks);
         return program;
     }
 
