@@ -7,7 +7,7 @@ public class MonkeyTests
     [InlineData(3, true)]
     public void Random_play_breaks_no_invariant_and_never_gets_stuck(int seed, bool touch)
     {
-        var monkey = new Monkey(seed, touch);
+        using var monkey = new Monkey(seed, touch);
 
         monkey.Play(minutes: 5);
         monkey.FindTheWayBack();
