@@ -25,6 +25,22 @@ public class SpectatorTests
         Assert.True(Record.Exception(() => session.Step()) is BrokenInvariantException, $"Nothing was seen of {fault}.");
     }
 
+    [Fact]
+    public void A_restarted_boss_fight_may_take_the_counters_back_to_its_start()
+    {
+        var session = Session.In(EnemyGenerator.Stage.S1);
+        using var spectator = Spectator.Watch(session);
+        session.KeepUnhurt();
+        session.SkipToBoss();
+        session.Wait(20);
+        float fought = Score.time;
+
+        session.Tap("Button_Pause", "Button_ReStart", "Button_Yes");
+        session.StepUntil(() => Session.IsInPlay, "the fight to start again", limitSeconds: 30);
+
+        Assert.True(Score.time < fought - 15);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -100,9 +100,9 @@ public sealed class Spectator : IDisposable
         {
             if (state == State.GAME_END && Session.State == State.GAME_START)
                 Require(now == default, $"the restarted stage begins at {now}");
-            else if (Session.State == State.GAME_OVER && now != before)
+            else if (Session.State == State.GAME_OVER && !now.IsWithin(before, Counters.Highest))
                 Require(wasBossFight && now.IsWithin(checkpoint.Low.Whole, checkpoint.High),
-                    $"the continue gives {now}, not the {checkpoint.High} of the boss fight's start");
+                    $"the continue goes from {before} to {now}, not to the {checkpoint.High} of the boss fight's start");
             else
                 Require(now.IsWithin(before, Counters.Highest), $"the counters go back from {before} to {now}");
         }
