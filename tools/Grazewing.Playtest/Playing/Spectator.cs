@@ -15,6 +15,14 @@ public sealed class Spectator : IDisposable
     /// <summary>Seconds of running play. With random hands in between, the pilots beat a boss or die within about five.</summary>
     public const float LongestBossFight = 600;
 
+    /// <summary>
+    /// Seconds of running play in which a boss's life does not fall. Random hands and a pilot that dodges leave a boss alone for
+    /// at most about forty; one beaten to below a tenth may be spared for longer, to graze for points.
+    /// </summary>
+    public const float LongestRespite = 120;
+
+    const float SparedLife = 0.1f;
+
     /// <summary>Seconds of running play among enemy fire. With random hands in between, she is hit within about three.</summary>
     public const float LongestUnhurt = 600;
 
@@ -29,7 +37,7 @@ public sealed class Spectator : IDisposable
     bool wasInStage, wasBossFight, wasResult, isFighting;
     Counters? shown;
     (Counters Low, Counters High) checkpoint;
-    float life, bossFight, unhurt;
+    float life, bossFight, unhurt, bossLife, respite;
     Dictionary<string, double> savedAtStart = [];
     (EnemyGenerator.Stage Stage, bool IsHard) played;
 
@@ -44,6 +52,7 @@ public sealed class Spectator : IDisposable
     public IReadOnlyList<float> BossFights => fights;
     public int ResultsSeen { get; private set; }
     public float LongestUnhurtSeen { get; private set; }
+    public float LongestRespiteSeen { get; private set; }
 
     /// <summary>From now on a step that shows a fault throws. Disposing it gives the log back.</summary>
     public static Spectator Watch(Session session)
@@ -140,8 +149,9 @@ public sealed class Spectator : IDisposable
     }
 
     /// <summary>
-    /// A fight ends in a clear, a death or a continue; a boss that outlasts any pilot can't be beaten. A continue starts the
-    /// fight again within the same step, so the fight is told by the game's state.
+    /// A fight ends in a clear, a death or a continue, and the boss's life falls as it goes: a boss that outlasts any pilot,
+    /// or whose gauge never moves, can't be beaten. A continue starts the fight again within the same step, so the fight is
+    /// told by the game's state.
     /// </summary>
     void TimeTheBoss()
     {
@@ -149,14 +159,22 @@ public sealed class Spectator : IDisposable
         {
             if (isFighting)
                 fights.Add(MathF.Round(bossFight));
-            (isFighting, bossFight) = (false, 0);
+            (isFighting, bossFight, respite, bossLife) = (false, 0, 0, 1);
             return;
         }
 
         isFighting = true;
+        float lifeNow = EnemyManager.enemies.OfType<Enemy_Z1>().FirstOrDefault()?.lifeRate ?? bossLife;
+        if (lifeNow < bossLife || lifeNow < SparedLife)
+            respite = 0;
+        else if (Session.State == State.GAME_RUNNING)
+            respite += Clock.DeltaTime;
+        bossLife = lifeNow;
         if (Session.State == State.GAME_RUNNING)
             bossFight += Clock.DeltaTime;
+        LongestRespiteSeen = Math.Max(LongestRespiteSeen, respite);
         Require(bossFight < LongestBossFight, $"the boss fight has gone on for {LongestBossFight} s");
+        Require(respite < LongestRespite, $"the boss's life has not fallen in {LongestRespite} s of fighting");
     }
 
     /// <summary>Flying among enemy fire, sooner or later a bullet hits; one that never does has no effect.</summary>

@@ -49,6 +49,7 @@ static class MonkeyVerb
                 seen.BossFights,
                 seen.ResultsSeen,
                 LongestUnhurt = MathF.Round(seen.LongestUnhurtSeen),
+                LongestRespite = MathF.Round(seen.LongestRespiteSeen),
                 heapMegabytes,
                 faults,
             };
