@@ -18,18 +18,17 @@ sealed class Guide(int pointer, Random random)
     /// <summary>On average, one stage in so many is played at its Hard level.</summary>
     const int HardRarity = 3;
 
+    /// <summary>Seconds on one lesson after which a person would give up on the tutorial.</summary>
+    const float LessonPatience = 120;
+
     Vector2? pressedAt;
     int wait, tries;
+    (int Lesson, float Since) lesson;
 
     public Stage Target { get; private set; } = Stage.TUTORIAL;
     public SelectManager.Level Level { get; private set; }
 
     public bool IsTapping => pressedAt is not null;
-
-    /// <summary>Seconds on one lesson after which a person would give up on the tutorial.</summary>
-    const float LessonPatience = 120;
-
-    (int Lesson, float Since) lesson;
 
     /// <summary>Whether the tutorial has taught everything, or is stuck, and is to be quit from the pause menu.</summary>
     public bool IsLeavingTutorial => EnemyGenerator.IsTutorial

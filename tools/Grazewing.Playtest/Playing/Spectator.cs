@@ -194,8 +194,7 @@ public sealed class Spectator : IDisposable
     void CheckResult()
     {
         ResultsSeen++;
-        ResultManager screen = Scenes.Named(MSceneManager.RESULT)!.Roots
-            .Select(root => root.TryGetBelow<ResultManager>()).OfType<ResultManager>().Single();
+        ResultManager screen = Session.ResultScreen;
         string score = screen.scoreValTextGO.Get<UiText>().Text, drains = screen.drainValTextGO.Get<UiText>().Text;
         string sum = screen.totalValTextGO.Get<UiText>().Text, time = screen.timeValTextGO.Get<UiText>().Text;
         int total = int.Parse(sum[(sum.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture);
