@@ -52,7 +52,7 @@ public class SpectatorTests
         {
             bool isShown = Session.IsShowing(MSceneManager.RESULT);
             if (isShown && !wasShown && !isKept)
-                session.Host.Preferences.Write(new Dictionary<string, double>());
+                session.Host.Preferences.Write(new PreferenceSnapshot(new Dictionary<string, double>()));
             wasShown = isShown;
         };
         using var spectator = Spectator.Watch(session);

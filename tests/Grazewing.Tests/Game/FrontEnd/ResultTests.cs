@@ -49,7 +49,7 @@ public class ResultTests
         for (int open = 0; open <= 5; open++)
             values[$"STAGE_OPEN_{open}"] = 1;
         var host = new Host { Preferences = new MemoryPreferenceStore() };
-        host.Preferences.Write(values);
+        host.Preferences.Write(new PreferenceSnapshot(values));
 
         var session = new Session(host);
         session.LeaveTitle();
