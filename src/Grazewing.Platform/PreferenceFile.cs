@@ -314,13 +314,23 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     {
         string target = Resolved(file);
         string fresh = target + ".new";
-        using (FileStream stream = disk.Create(fresh))
+        try
         {
-            stream.Write(contents);
-            disk.Flush(stream);
-        }
+            using (FileStream stream = disk.Create(fresh))
+            {
+                stream.Write(contents);
+                disk.Flush(stream);
+            }
 
-        disk.Rename(fresh, target);
+            disk.Rename(fresh, target);
+        }
+        catch (IOException)
+        {
+            // A full disk keeps part of the new version, which is of no use to anyone.
+            if (disk.Inspect(fresh) >= 0)
+                File.Delete(fresh);
+            throw;
+        }
     }
 
     static string Resolved(string file)
