@@ -433,7 +433,12 @@ class Disk
         return info.type == SDL_PathType.SDL_PATHTYPE_FILE ? (long)info.size : -1;
     }
 
-    public virtual FileStream Create(string file) => new(file, FileMode.Create, FileAccess.Write, FileShare.None);
+    /// <summary>A new file in place of anything there: whatever a link at its name leads to is left alone.</summary>
+    public virtual FileStream Create(string file)
+    {
+        File.Delete(file);
+        return new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
 
     public virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
 
