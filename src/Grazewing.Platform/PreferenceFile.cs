@@ -73,6 +73,8 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     {
         try
         {
+            // Made now, the writer costs the first save nothing.
+            StartWriter();
             using FileStream? turn = TakeTurn();
             (Dictionary<string, double> values, Found main, Found backup) = ReadBoth();
             ClearLeftover(BackupPath, backup);
@@ -95,14 +97,10 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         lock (gate)
         {
             pending = snapshot;
-            if (writer is null)
-            {
-                writer = new Thread(WriteAll) { IsBackground = true, Name = "Preference writer" };
-                writer.Start();
-            }
-
             Monitor.PulseAll(gate);
         }
+
+        StartWriter();
     }
 
     public string? TakeNotice() => notices.TryDequeue(out string? notice) ? notice : null;
@@ -119,6 +117,17 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     }
 
     public void Dispose() => Flush();
+
+    void StartWriter()
+    {
+        lock (gate)
+        {
+            if (writer is not null)
+                return;
+            writer = new Thread(WriteAll) { IsBackground = true, Name = "Preference writer" };
+            writer.Start();
+        }
+    }
 
     void WriteAll()
     {
