@@ -73,6 +73,8 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     {
         try
         {
+            // Made now, the writer costs the first save nothing.
+            StartWriter();
             using FileStream? turn = TakeTurn();
             (Dictionary<string, double> values, Found main, Found backup) = ReadBoth();
             ClearLeftover(BackupPath, backup);
@@ -95,14 +97,10 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
         lock (gate)
         {
             pending = snapshot;
-            if (writer is null)
-            {
-                writer = new Thread(WriteAll) { IsBackground = true, Name = "Preference writer" };
-                writer.Start();
-            }
-
             Monitor.PulseAll(gate);
         }
+
+        StartWriter();
     }
 
     public string? TakeNotice() => notices.TryDequeue(out string? notice) ? notice : null;
@@ -119,6 +117,17 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     }
 
     public void Dispose() => Flush();
+
+    void StartWriter()
+    {
+        lock (gate)
+        {
+            if (writer is not null)
+                return;
+            writer = new Thread(WriteAll) { IsBackground = true, Name = "Preference writer" };
+            writer.Start();
+        }
+    }
 
     void WriteAll()
     {
@@ -314,13 +323,23 @@ public sealed class PreferenceFile : IPreferenceStore, IDisposable
     {
         string target = Resolved(file);
         string fresh = target + ".new";
-        using (FileStream stream = disk.Create(fresh))
+        try
         {
-            stream.Write(contents);
-            disk.Flush(stream);
-        }
+            using (FileStream stream = disk.Create(fresh))
+            {
+                stream.Write(contents);
+                disk.Flush(stream);
+            }
 
-        disk.Rename(fresh, target);
+            disk.Rename(fresh, target);
+        }
+        catch (IOException)
+        {
+            // A full disk keeps part of the new version, which is of no use to anyone.
+            if (disk.Inspect(fresh) >= 0)
+                File.Delete(fresh);
+            throw;
+        }
     }
 
     static string Resolved(string file)
@@ -423,7 +442,12 @@ class Disk
         return info.type == SDL_PathType.SDL_PATHTYPE_FILE ? (long)info.size : -1;
     }
 
-    public virtual FileStream Create(string file) => new(file, FileMode.Create, FileAccess.Write, FileShare.None);
+    /// <summary>A new file in place of anything there: whatever a link at its name leads to is left alone.</summary>
+    public virtual FileStream Create(string file)
+    {
+        File.Delete(file);
+        return new FileStream(file, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+    }
 
     public virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
 

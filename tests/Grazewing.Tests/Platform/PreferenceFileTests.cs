@@ -238,7 +238,11 @@ public sealed class PreferenceFileTests : IDisposable
 
         Directory.Delete(BackupPath);
         File.WriteAllText(BackupPath, "not a backup");
+        string elsewhere = Path.Combine(folder.FullName, "elsewhere");
+        File.WriteAllText(elsewhere, "not the game's");
+        File.CreateSymbolicLink(BackupPath + ".new", elsewhere);
         Save(3);
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere));
         Save(4);
         Assert.Equal(["not a backup"], SetAside);
         File.Delete(FilePath);

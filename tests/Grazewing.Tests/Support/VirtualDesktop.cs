@@ -96,6 +96,15 @@ sealed class VirtualDesktop : IDisposable
         return game.ExitCode;
     }
 
+    /// <summary>Does what a Ctrl-C in the terminal does, and gives the game's exit code.</summary>
+    public int InterruptGame()
+    {
+        using (Process kill = Process.Start("kill", ["-INT", $"{game!.Id}"]))
+            kill.WaitForExit();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game does not end.");
+        return game.ExitCode;
+    }
+
     public void Dispose()
     {
         game?.Kill();

@@ -9,7 +9,7 @@ namespace Grazewing.Tests;
 public class RealWindowTests
 {
     [LinuxFact]
-    public void The_mouse_leads_from_the_title_into_a_stage_and_back_and_a_setting_survives_a_restart()
+    public void The_mouse_leads_from_the_title_into_a_stage_and_back_and_a_setting_survives_a_restart_and_a_ctrl_c()
     {
         using var desktop = new VirtualDesktop();
         desktop.StartGame();
@@ -25,7 +25,12 @@ public class RealWindowTests
         Click("Button_Start", "Button_Setting");
         WaitFor("Button_Quality");
         Assert.Equal("Low", Scenes.Find("QualityText")!.Get<UiText>().Text);
-        Assert.Equal(0, desktop.CloseGame());
+        Click("Button_Quality", "Button_Close");
+        WaitFor("Button_Setting");
+
+        // The exit code of a program that a Ctrl-C ended.
+        Assert.Equal(128 + 2, desktop.InterruptGame());
+        Assert.Contains("\"QUALITY_NUMBER\": 0", desktop.SavedPreferences);
 
         void Click(params string[] controls)
         {
