@@ -29,7 +29,11 @@ public class SavingTests
         _ = new Session(host);
         var otherCopy = new Dictionary<string, double>
         {
-            ["NORMAL_SCORE_1"] = 5000, ["HARD_SCORE_2"] = 7000, ["STAGE_OPEN_3"] = 1, ["HARD_OPEN_1"] = 1, ["BGM_VOL"] = 0.1,
+            ["NORMAL_SCORE_1"] = 5000,
+            ["HARD_SCORE_2"] = 7000,
+            ["STAGE_OPEN_3"] = 1,
+            ["HARD_OPEN_1"] = 1,
+            ["BGM_VOL"] = 0.1,
         };
         host.Preferences.Write(new PreferenceSnapshot(otherCopy));
 
