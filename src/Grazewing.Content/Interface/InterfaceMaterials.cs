@@ -34,7 +34,8 @@ static class InterfaceMaterials
         Number("_Opacity", opacity), Number("_Cut", cut), Number("_IsDisabled", 0));
 
     public static Material Bar(Color front, int segments, float flashRate = 0) =>
-        Overlay("gauge", ("_FrontColor", front), Number("_Segments", segments), Number("_FlashRate", flashRate));
+        Overlay("gauge", ("_FrontColor", front), Number("_Segments", segments), Number("_FlashRate", flashRate),
+            Number("_Flash", 0));
 
     public static (string, Vector4) Number(string name, float value) => (name, new Vector4(value, 0, 0, 0));
 }

@@ -82,7 +82,8 @@ static partial class StageScene
     static SceneObject[] FlightControls() =>
     [
         Polled(
-            Control(Image("Button_PlayerControlArea", new(536, 520), Overlay("control_area", ("_FrameColor", Cyan)))),
+            Control(Image("Button_PlayerControlArea", new(536, 520),
+                Overlay("control_area", ("_FrameColor", Cyan), Number("_Pulse", 1)))),
             new MyButton()).At(292, 284),
         ActionButton("Shot", InterfacePictures.Shot).At(shotPlace),
         ActionButton("Camera", InterfacePictures.Camera).At(shotPlace + rowStep),
