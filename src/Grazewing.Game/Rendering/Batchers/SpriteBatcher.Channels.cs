@@ -81,8 +81,9 @@ public sealed partial class SpriteBatcher
             return;
         }
 
-        for (int i = 0; i < num && hasRecordUv2; i++)
-            Record(i).Uv2X = 0;
+        Span<Vector4> built = records.AsSpan(0, hasRecordUv2 ? num * SpriteRecord.Width : 0);
+        for (int i = 0; i < built.Length; i += SpriteRecord.Width)
+            built[i].W = 0;
     }
 
     protected override void Clear(int first, int count)

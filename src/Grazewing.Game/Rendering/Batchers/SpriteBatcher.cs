@@ -91,16 +91,24 @@ public sealed partial class SpriteBatcher : Batcher
             return;
 
         int index = Claim();
+        if (records is { } sprites && hasRecordUv2)
+        {
+            // The plain bullets' way: whole parts of the record, written once each.
+            Vector3 toCamera = MyCamera.camPos - pos;
+            Vector3 view = MyMath.Normalized(toCamera);
+            Vector3 halfUp = HalfAcross(toCamera, vec, size);
+            Span<Vector4> record = sprites.AsSpan(index * SpriteRecord.Width, SpriteRecord.Width);
+            record[0] = new Vector4(pos, MathF.Abs(Vector3.Dot(vec, view)));
+            record[1] = new Vector4(halfUp, uv2y);
+            record[2] = new Vector4(Vector3.Cross(view, halfUp), uv2y);
+            return;
+        }
+
         var uv2 = new Vector2(MathF.Abs(Vector3.Dot(vec, WriteFacing(index, pos, vec, size))), uv2y);
         if (uvs2 is { } channel)
         {
             Span<Vector2> quad = Quad(channel, index);
             quad[0] = quad[1] = quad[2] = quad[3] = uv2;
-        }
-        else if (hasRecordUv2)
-        {
-            ref SpriteRecord record = ref Record(index);
-            (record.Uv2X, record.Uv2YLeft, record.Uv2YRight) = (uv2.X, uv2y, uv2y);
         }
     }
 
