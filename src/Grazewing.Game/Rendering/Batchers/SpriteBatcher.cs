@@ -91,25 +91,20 @@ public sealed partial class SpriteBatcher : Batcher
             return;
 
         int index = Claim();
-        if (records is { } sprites && hasRecordUv2)
+        if (records is not { } sprites || !hasRecordUv2)
         {
-            // The plain bullets' way: whole parts of the record, written once each.
-            Vector3 toCamera = MyCamera.camPos - pos;
-            Vector3 view = MyMath.Normalized(toCamera);
-            Vector3 halfUp = HalfAcross(toCamera, vec, size);
-            Span<Vector4> record = sprites.AsSpan(index * SpriteRecord.Width, SpriteRecord.Width);
-            record[0] = new Vector4(pos, MathF.Abs(Vector3.Dot(vec, view)));
-            record[1] = new Vector4(halfUp, uv2y);
-            record[2] = new Vector4(Vector3.Cross(view, halfUp), uv2y);
+            CreateQuad(index, pos, vec, size, uv2y);
             return;
         }
 
-        var uv2 = new Vector2(MathF.Abs(Vector3.Dot(vec, WriteFacing(index, pos, vec, size))), uv2y);
-        if (uvs2 is { } channel)
-        {
-            Span<Vector2> quad = Quad(channel, index);
-            quad[0] = quad[1] = quad[2] = quad[3] = uv2;
-        }
+        // The plain bullets' way: whole parts of the record, written once each.
+        Vector3 toCamera = MyCamera.camPos - pos;
+        Vector3 view = MyMath.Normalized(toCamera);
+        Vector3 halfUp = HalfAcross(toCamera, vec, size);
+        Span<Vector4> record = sprites.AsSpan(index * SpriteRecord.Width, SpriteRecord.Width);
+        record[0] = new Vector4(pos, MathF.Abs(Vector3.Dot(vec, view)));
+        record[1] = new Vector4(halfUp, uv2y);
+        record[2] = new Vector4(Vector3.Cross(view, halfUp), uv2y);
     }
 
     /// <summary>The same square; only uv2.y is set.</summary>
@@ -194,6 +189,18 @@ public sealed partial class SpriteBatcher : Batcher
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Span<T> Quad<T>(T[] channel, int index) => channel.AsSpan(index * VERTS_NUM, VERTS_NUM);
+
+    /// <summary>The square of <see cref="Create(Vector3, Vector3, float, float)"/> as four corners.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void CreateQuad(int index, Vector3 pos, Vector3 vec, float size, float uv2y)
+    {
+        var uv2 = new Vector2(MathF.Abs(Vector3.Dot(vec, WriteFacing(index, pos, vec, size))), uv2y);
+        if (uvs2 is { } channel)
+        {
+            Span<Vector2> quad = Quad(channel, index);
+            quad[0] = quad[1] = quad[2] = quad[3] = uv2;
+        }
+    }
 
     /// <summary>Half a side, across both the line of sight and a direction; zero when the two are parallel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
