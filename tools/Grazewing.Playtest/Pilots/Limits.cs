@@ -57,11 +57,14 @@ public sealed class Limits
 
     /// <summary>Whether a hazard shows on the screen near enough to the view's axis to be noticed.</summary>
     internal bool Notices(Hazard hazard) =>
-        noticeCosine <= -1 || IsNoticed(hazard.Tail) || IsNoticed(hazard.Tail + hazard.Span / 2)
-        || IsNoticed(hazard.Tail + hazard.Span);
+        Notices(hazard.Tail) || Notices(hazard.Tail + hazard.Span / 2) || Notices(hazard.Tail + hazard.Span);
 
-    bool IsNoticed(Vector3 place)
+    /// <summary>Whether something at this place, seen from where the camera is now, would be noticed.</summary>
+    public bool Notices(Vector3 place)
     {
+        if (noticeCosine <= -1)
+            return true;
+
         Vector3 way = place - MyCamera.camPos;
         float ahead = Vector3.Dot(way, MyCamera.camForward);
         if (ahead <= 0 || ahead < noticeCosine * way.Length())
