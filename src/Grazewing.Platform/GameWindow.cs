@@ -19,13 +19,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
+        using XErrorTrap? trap = XErrorTrap.Set();
         window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null)
-            throw new PlatformException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
+        if (context is not null)
+            SDL_SyncWindow(window);
+        GlDevice? device = context is null ? null : new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
 
-        SDL_SyncWindow(window);
-        Device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        string? refusal = trap?.Refusal(DisplayOf(window));
+        if (device is null || refusal is not null)
+        {
+            Dispose();
+            string reason = refusal is null ? SDL_GetError() ?? "" : $"the display refused it: {refusal}";
+            throw new PlatformException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({reason}).");
+        }
+
+        Device = device;
     }
 
     public GlDevice Device { get; }
@@ -100,8 +109,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(context);
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    static nint DisplayOf(SDL_Window* window) => window is null
+        ? 0
+        : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Grazewing;
 using Grazewing.Content;
 using Grazewing.Engine;
@@ -10,6 +11,11 @@ static int Play(Options options)
     // Nothing waits for the sounds, so a fault in making one would otherwise show only as silence.
     GameContent.PrepareInBackground().ContinueWith(
         failed => Log.Write($"Some content could not be made. {failed.Exception}"), TaskContinuationOptions.OnlyOnFaulted);
+    using var preferences = new PreferenceFile(PreferenceFile.DefaultPath);
+
+    // A Ctrl-C in the terminal, or a request to end, still lets the last save reach the disk.
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, _ => preferences.Flush());
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => preferences.Flush());
     try
     {
         using var window = GameWindow.Open("Grazewing", options.Width, options.Height, options.Fullscreen, options.Touch);
@@ -23,7 +29,7 @@ static int Play(Options options)
                 : OperatingSystem.IsWindows() ? HostKind.Windows
                 : OperatingSystem.IsMacOS() ? HostKind.MacOS
                 : HostKind.Linux,
-            Preferences = new PreferenceFile(PreferenceFile.DefaultPath),
+            Preferences = preferences,
             Compute = window.Device.Compute,
         };
         GameContent.Start(host, options.Debug);

@@ -118,6 +118,10 @@ static class Widgets
     public static SceneObject Heading(string text, float size, Color? color = null, UiShadow? shadow = null) =>
         Label(text, size, color, tracking: 0.2f, shadow);
 
+    /// <summary>Where a screen tells of trouble with the saved scores and settings.</summary>
+    public static SceneObject Notice() =>
+        Label("", 19, Mist, shadow: Halo()).Named("PreferenceNotice").With(new NoticeLine()).At(0, -322);
+
     /// <summary>A dark halo, for letters that stand straight on the sky.</summary>
     public static UiShadow Halo() => new()
     {

@@ -15,6 +15,10 @@ public sealed class SaveLoadManager : Component
     static readonly string[] hardOpen_StringKeys = Keys("HARD_OPEN_");
     static readonly string[] stageOpen_StringKeys = Keys("STAGE_OPEN_");
 
+    /// <summary>Bests and open stages only grow, whichever copy of the game saved them.</summary>
+    static readonly HashSet<string> growing_StringKeys =
+        [.. normalHighScore_StringKeys, .. hardHighScore_StringKeys, .. hardOpen_StringKeys, .. stageOpen_StringKeys];
+
     public static int qualityNumber;
     public static float bgmVol, seVol;
 
@@ -32,6 +36,7 @@ public sealed class SaveLoadManager : Component
     /// <summary>Reads everything. The file may have been edited, so what it holds is brought into range.</summary>
     public static void ScoreLoad()
     {
+        Preferences.KeepLargerOf(growing_StringKeys.Contains);
         Preferences.SetInt(stageOpen_StringKeys[(int)EnemyGenerator.Stage.TUTORIAL], 1);
         Preferences.SetInt(stageOpen_StringKeys[(int)EnemyGenerator.Stage.S1], 1);
 

@@ -26,7 +26,16 @@ static partial class GlCompiler
         return program;
     }
 
-    static uint Compile(GL gl, Shader shader, int pass, ShaderType stage)
+    /// <summary>One stage on its own, as a program that can be looked into but not drawn with. It needs OpenGL 4.1.</summary>
+    public static uint LinkAlone(GL gl, Shader shader, int pass, ShaderType stage)
+    {
+        uint program = gl.CreateShaderProgram(stage, 1, [Source(shader, pass, stage)]);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new PlatformException($"The shader {shader.Path} does not link alone: {gl.GetProgramInfoLog(program)}");
+        return program;
+    }
+
+    static string Source(Shader shader, int pass, ShaderType stage)
     {
         (int version, string name) = stage switch
         {
@@ -34,8 +43,13 @@ static partial class GlCompiler
             ShaderType.FragmentShader => (330, "FRAGMENT"),
             _ => (430, "COMPUTE"),
         };
+        return $"#version {version} core\n#define {name}\n#define PASS {pass}\n{shader.Source}";
+    }
+
+    static uint Compile(GL gl, Shader shader, int pass, ShaderType stage)
+    {
         uint compiled = gl.CreateShader(stage);
-        gl.ShaderSource(compiled, $"#version {version} core\n#define {name}\n#define PASS {pass}\n{shader.Source}");
+        gl.ShaderSource(compiled, Source(shader, pass, stage));
         gl.CompileShader(compiled);
         if (gl.GetShader(compiled, ShaderParameterName.CompileStatus) != 0)
             return compiled;

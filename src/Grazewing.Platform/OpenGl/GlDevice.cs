@@ -6,29 +6,39 @@ namespace Grazewing.Platform;
 /// <summary>The engine's graphics device on OpenGL 3.3.</summary>
 public sealed class GlDevice : IGraphicsDevice
 {
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "Software"];
+
     readonly GL gl;
     readonly Dictionary<(Shader, int Pass), GlProgram> programs = [];
     readonly GlCache<Mesh, GlMesh> meshes;
     readonly GlTextures textures;
+    readonly GlUniformBlocks blocks;
 
     internal GlDevice(GL gl)
     {
         this.gl = gl;
         meshes = new GlCache<Mesh, GlMesh>(_ => new GlMesh(gl));
-        textures = new GlTextures(gl, () => SmoothsEdges ? 4 : 1);
+        blocks = new GlUniformBlocks(gl);
+        textures = new GlTextures(gl, Math.Min(gl.GetInteger(GLEnum.MaxSamples), 4));
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
 
         string name = gl.GetStringS(StringName.Renderer);
-        bool isSoftware = name.Contains("llvmpipe", StringComparison.Ordinal)
-            || name.Contains("Software", StringComparison.Ordinal);
+        bool isSoftware = softwareRenderers.Any(software => name.Contains(software, StringComparison.Ordinal));
         SmoothsEdges = !isSoftware;
         if (isSoftware)
             NativeHeap.KeepFreedMemory();
     }
 
-    /// <summary>On unless the driver draws in software, where it costs too much. It applies to targets made afterwards.</summary>
-    public bool SmoothsEdges { get; set; }
+    /// <summary>
+    /// On unless the driver draws in software, where it costs too much, or can't multisample. It applies to targets made
+    /// afterwards.
+    /// </summary>
+    public bool SmoothsEdges
+    {
+        get => textures.SmoothsEdges;
+        set => textures.SmoothsEdges = value;
+    }
 
     /// <summary>None below OpenGL 4.3.</summary>
     public IComputeDevice? Compute => GlCompute.IfOffered(gl);
@@ -64,6 +74,10 @@ public sealed class GlDevice : IGraphicsDevice
     /// <summary>Compiles a shader ahead of its first use.</summary>
     /// <exception cref="PlatformException">It is faulty; the message names the file and line.</exception>
     public void Compile(Shader shader, int pass = 0) => ProgramOf(shader, pass);
+
+    /// <summary>What one pass of a shader takes of the room that drivers limit. It needs OpenGL 4.3.</summary>
+    /// <exception cref="PlatformException">It is faulty.</exception>
+    public ShaderUse Measure(Shader shader, int pass = 0) => ShaderUse.Measure(gl, ProgramOf(shader, pass).Handle, shader, pass);
 
     /// <summary>RGBA bytes, the bottom row first.</summary>
     public byte[] ReadPixels(RenderTarget target)
@@ -103,7 +117,7 @@ public sealed class GlDevice : IGraphicsDevice
     GlProgram ProgramOf(Shader shader, int pass)
     {
         if (!programs.TryGetValue((shader, pass), out GlProgram? program))
-            programs[(shader, pass)] = program = new GlProgram(gl, shader, pass);
+            programs[(shader, pass)] = program = new GlProgram(gl, shader, pass, blocks);
         return program;
     }
 

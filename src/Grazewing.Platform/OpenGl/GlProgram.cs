@@ -8,24 +8,48 @@ namespace Grazewing.Platform;
 sealed unsafe class GlProgram
 {
     readonly GL gl;
-    readonly uint handle;
+    readonly GlUniformBlocks blockBuffers;
     readonly (string Name, int Location, UniformType Type, int Length)[] uniforms;
+    readonly GlUniformBlocks.Block[] blocks;
 
-    public GlProgram(GL gl, Shader shader, int pass)
+    public GlProgram(GL gl, Shader shader, int pass, GlUniformBlocks blockBuffers)
     {
-        this.gl = gl;
-        handle = GlCompiler.Link(gl, shader, pass, ShaderType.VertexShader, ShaderType.FragmentShader);
-        uniforms = new (string, int, UniformType, int)[gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms)];
-        for (uint i = 0; i < uniforms.Length; i++)
+        (this.gl, this.blockBuffers) = (gl, blockBuffers);
+        Handle = GlCompiler.Link(gl, shader, pass, ShaderType.VertexShader, ShaderType.FragmentShader);
+        blocks = new GlUniformBlocks.Block[gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniformBlocks)];
+        for (uint i = 0; i < blocks.Length; i++)
+            blocks[i] = blockBuffers.Attach(Handle, i);
+
+        var plain = new List<(string, int, UniformType, int)>();
+        for (uint i = 0; i < gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
-            string name = gl.GetActiveUniform(handle, i, out int length, out UniformType type);
-            uniforms[i] = (name.Replace("[0]", ""), gl.GetUniformLocation(handle, name), type, length);
+            string name = gl.GetActiveUniform(Handle, i, out int length, out UniformType type);
+            int block = Fact(i, UniformPName.BlockIndex);
+            if (block < 0)
+            {
+                plain.Add((name.Replace("[0]", ""), gl.GetUniformLocation(Handle, name), type, length));
+                continue;
+            }
+
+            // A block holds rows of four numbers: vectors, or the rows of matrices as the engine keeps them. In the standard
+            // layout the rows of a matrix and the matrices of an array follow each other at the same distance.
+            int stride = type switch
+            {
+                UniformType.FloatVec4 => Fact(i, UniformPName.ArrayStride),
+                UniformType.FloatMat4 => Fact(i, UniformPName.MatrixStride),
+                _ => throw new NotSupportedException($"No material can fill a uniform of type {type} in a block."),
+            };
+            blocks[block].Members.Add((name.Replace("[0]", ""), Fact(i, UniformPName.Offset), stride));
         }
+
+        uniforms = [.. plain];
     }
+
+    public uint Handle { get; }
 
     public void Use(Material material, ShaderValues globals, GlTextures textures)
     {
-        gl.UseProgram(handle);
+        gl.UseProgram(Handle);
         int unit = 0;
         foreach ((string name, int location, UniformType type, int length) in uniforms)
         {
@@ -44,6 +68,26 @@ sealed unsafe class GlProgram
                 Set(location, type, value?.Vector ?? (name == "_Color" ? Vector4.One : Vector4.Zero));
             }
         }
+
+        foreach (GlUniformBlocks.Block block in blocks)
+        {
+            foreach ((string name, int offset, int stride) in block.Members)
+            {
+                if ((material.Find(name) ?? globals.Find(name)) is not { } value)
+                    continue;
+                Vector4 single = value.Vector;
+                block.Write(offset, stride, value.Array.Length > 0 ? value.Array : new ReadOnlySpan<Vector4>(in single));
+            }
+
+            blockBuffers.Upload(block);
+        }
+    }
+
+    int Fact(uint uniform, UniformPName name)
+    {
+        int value;
+        gl.GetActiveUniforms(Handle, 1, &uniform, name, &value);
+        return value;
     }
 
     void Set(int location, UniformType type, Vector4 value)

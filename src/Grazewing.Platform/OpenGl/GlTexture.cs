@@ -46,6 +46,9 @@ sealed unsafe class GlTexture : IDisposable
     public uint Handle { get; }
     public uint Framebuffer { get; }
 
+    /// <summary>The target was to be multisampled, and is not, since the driver would not draw into it so.</summary>
+    public bool IsMultisamplingRefused { get; private set; }
+
     public void Dispose()
     {
         gl.DeleteTexture(Handle);
@@ -57,26 +60,16 @@ sealed unsafe class GlTexture : IDisposable
     {
         (uint width, uint height) = ((uint)target.Width, (uint)target.Height);
         uint extraSamples = target.Smooth && samples > 1 ? (uint)samples : 0;
-        if (target.Format is TargetFormat.Depth or TargetFormat.ShadowDepth)
-        {
-            AttachTexture(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8,
-                GLEnum.DepthStencil, GLEnum.UnsignedInt248);
-            if (target.Format == TargetFormat.ShadowDepth)
-                Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-            gl.DrawBuffer(DrawBufferMode.None);
-            gl.ReadBuffer(ReadBufferMode.None);
-        }
-        else if (extraSamples > 0)
-        {
-            AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        }
-        else
-        {
-            AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte);
-        }
+        Attach();
 
-        if (target.Format == TargetFormat.ColorAndDepth)
-            AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+        // A driver may offer multisampling and still not draw into every multisampled target.
+        if (extraSamples > 0 && gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+        {
+            renderbuffers.ForEach(gl.DeleteRenderbuffer);
+            renderbuffers.Clear();
+            (extraSamples, IsMultisamplingRefused) = (0, true);
+            Attach();
+        }
 
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new PlatformException($"The graphics driver can't draw a picture of {width} by {height} pixels.");
@@ -84,6 +77,30 @@ sealed unsafe class GlTexture : IDisposable
         gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 0f]);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        void Attach()
+        {
+            if (target.Format is TargetFormat.Depth or TargetFormat.ShadowDepth)
+            {
+                AttachTexture(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8,
+                    GLEnum.DepthStencil, GLEnum.UnsignedInt248);
+                if (target.Format == TargetFormat.ShadowDepth)
+                    Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+                gl.DrawBuffer(DrawBufferMode.None);
+                gl.ReadBuffer(ReadBufferMode.None);
+            }
+            else if (extraSamples > 0)
+            {
+                AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+            }
+            else
+            {
+                AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte);
+            }
+
+            if (target.Format == TargetFormat.ColorAndDepth)
+                AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+        }
 
         void AttachTexture(FramebufferAttachment place, InternalFormat format, GLEnum layout, GLEnum type)
         {

@@ -4,12 +4,30 @@ using Texture = Grazewing.Engine.Texture;
 namespace Grazewing.Platform;
 
 /// <summary>The device's pictures and render targets.</summary>
-sealed class GlTextures(GL gl, Func<int> samples)
+sealed class GlTextures
 {
     static readonly Picture white = new(1, 1, [255, 255, 255, 255]);
     static readonly RenderTarget noShadow = new(1, 1, TargetFormat.ShadowDepth);
 
-    readonly GlCache<Texture, GlTexture> cache = new(texture => new GlTexture(gl, texture, samples()));
+    readonly GL gl;
+    readonly GlCache<Texture, GlTexture> cache;
+
+    int samples;
+    bool isSmoothingWanted;
+
+    /// <param name="samples">Those that each pixel of a smooth target should have, within the driver's limit.</param>
+    public GlTextures(GL gl, int samples)
+    {
+        (this.gl, this.samples) = (gl, samples);
+        cache = new(Make);
+    }
+
+    /// <summary>Whether smooth targets are multisampled: not once the driver has refused one.</summary>
+    public bool SmoothsEdges
+    {
+        get => isSmoothingWanted && samples > 1;
+        set => isSmoothingWanted = value;
+    }
 
     public uint FramebufferOf(RenderTarget target) => cache[target].Framebuffer;
 
@@ -20,4 +38,12 @@ sealed class GlTextures(GL gl, Func<int> samples)
     }
 
     public void EndFrame() => cache.EndFrame();
+
+    GlTexture Make(Texture texture)
+    {
+        var made = new GlTexture(gl, texture, SmoothsEdges ? samples : 1);
+        if (made.IsMultisamplingRefused)
+            samples = 1;
+        return made;
+    }
 }

@@ -14,6 +14,9 @@ sealed class Drawn : IGraphicsDevice
         return device.meshes.GetValueOrDefault(material);
     }
 
+    /// <summary>How many sprites the last step would draw with the material.</summary>
+    public static int Sprites(Material material) => With(material)?.DrawnIndexCount / 6 ?? 0;
+
     /// <summary>The middle of each quad drawn with the material at that path.</summary>
     public static Vector3[] Quads(string path) => With(Assets.Require<Material>(path)) is { } mesh
         ? [.. mesh.Vertices.Items.ToArray().Chunk(4).Take(mesh.DrawnIndexCount / 6).Select(quad => (quad[0] + quad[3]) / 2)]

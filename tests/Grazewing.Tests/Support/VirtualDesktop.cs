@@ -23,12 +23,35 @@ sealed class VirtualDesktop : IDisposable
         display = ":" + server.StandardOutput.ReadLine();
     }
 
+    public bool HasGameEnded => game?.HasExited ?? false;
+
     public string SavedPreferences => File.ReadAllText(Path.Combine(folder.FullName, "Grazewing", "preferences.json"));
 
     public static ProcessStartInfo Game(params string[] options) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Grazewing.dll"), .. options]);
 
-    public void StartGame() => game = Start(Game("--size", $"{Width}x{Height}"));
+    /// <param name="environment">Variables for the game alone, such as a choice of graphics driver.</param>
+    public void StartGame(params (string Name, string Value)[] environment) =>
+        game = Start(Game("--size", $"{Width}x{Height}"), environment);
+
+    /// <summary>Runs the game until it ends by itself, and gives its exit code and all that it wrote.</summary>
+    public (int ExitCode, string Said) RunGame(params (string Name, string Value)[] environment)
+    {
+        ProcessStartInfo program = Game("--size", $"{Width}x{Height}");
+        program.RedirectStandardOutput = program.RedirectStandardError = true;
+        using Process run = Start(program, environment);
+        Task<string> errors = run.StandardError.ReadToEndAsync();
+        string said = run.StandardOutput.ReadToEnd() + errors.Result;
+        Assert.True(run.WaitForExit(TimeSpan.FromSeconds(30)), "The game does not end.");
+        return (run.ExitCode, said);
+    }
+
+    /// <summary>Saves preferences for the next start, as an earlier run would have left them.</summary>
+    public void Prefer(string json)
+    {
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "Grazewing"));
+        File.WriteAllText(Path.Combine(folder.FullName, "Grazewing", "preferences.json"), json);
+    }
 
     public void Click(Vector2 canvasPlace)
     {
@@ -73,6 +96,15 @@ sealed class VirtualDesktop : IDisposable
         return game.ExitCode;
     }
 
+    /// <summary>Does what a Ctrl-C in the terminal does, and gives the game's exit code.</summary>
+    public int InterruptGame()
+    {
+        using (Process kill = Process.Start("kill", ["-INT", $"{game!.Id}"]))
+            kill.WaitForExit();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game does not end.");
+        return game.ExitCode;
+    }
+
     public void Dispose()
     {
         game?.Kill();
@@ -87,12 +119,14 @@ sealed class VirtualDesktop : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
-    Process Start(ProcessStartInfo program)
+    Process Start(ProcessStartInfo program, params (string Name, string Value)[] environment)
     {
         program.Environment["DISPLAY"] = display;
         program.Environment["SDL_VIDEO_DRIVER"] = "x11";
         program.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         program.Environment["XDG_DATA_HOME"] = folder.FullName;
+        foreach ((string name, string value) in environment)
+            program.Environment[name] = value;
         return Process.Start(program)!;
     }
 

@@ -23,7 +23,8 @@ public class LocaleTests
         {
             CultureInfo.CurrentCulture = culture;
             string file = Path.Combine(folder.FullName, "preferences.json");
-            var session = new Session(new Host { Kind = HostKind.TouchScreen, Preferences = new PreferenceFile(file) });
+            using var store = new PreferenceFile(file);
+            var session = new Session(new Host { Kind = HostKind.TouchScreen, Preferences = store });
             UiText[] labels = [.. Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(LabelsBelow)];
             HashSet<string> shown = [];
             session.AfterStep += () => shown.UnionWith(labels.Select(label => label.Text));
@@ -35,6 +36,7 @@ public class LocaleTests
             PlayResult result = new Playthrough(session, Pilot.Of(PilotKind.Touch)) { IsUnhurt = true }.Run();
 
             Assert.Equal(Playthrough.Cleared, result.Outcome);
+            store.Flush();
             return [.. shown, result.Hash, File.ReadAllText(file)];
         }
         finally

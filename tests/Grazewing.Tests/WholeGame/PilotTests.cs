@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stage = Grazewing.Game.Enemies.EnemyGenerator.Stage;
 
 namespace Grazewing.Tests;
@@ -19,12 +20,25 @@ public class PilotTests
 
             Assert.Equal((stage, Playthrough.Cleared), (EnemyGenerator.GetPreStageNumber(), result.Outcome));
             if (stage != Stage.TUTORIAL)
+            {
+                ShowsAndKeepsItsResult(stage);
                 session.Tap("Button_Start");
+            }
+
             session.WaitForScreen(MSceneManager.SELECT);
         }
 
         session.Wait(3);
         Assert.NotNull(Scenes.Find("EndingFrame"));
+    }
+
+    /// <summary>The stars are the whole bases of 410, 470, 480, 410 or 560 points in the total; it becomes the best.</summary>
+    static void ShowsAndKeepsItsResult(Stage stage)
+    {
+        int[] normalBases = [410, 410, 470, 480, 410, 560];
+        int total = int.Parse(ResultTests.TextOf("TOTAL value").Split("= ")[1], CultureInfo.InvariantCulture);
+        Assert.Equal(Math.Min(total / normalBases[(int)stage], 5), ResultTests.StarsShown());
+        Assert.Equal(total, SaveLoadManager.GetScore((int)stage, SelectManager.Level.Normal));
     }
 
     [Theory]

@@ -9,7 +9,7 @@ namespace Grazewing.Tests;
 public class RealWindowTests
 {
     [LinuxFact]
-    public void The_mouse_leads_from_the_title_into_a_stage_and_back_and_a_setting_survives_a_restart()
+    public void The_mouse_leads_from_the_title_into_a_stage_and_back_and_a_setting_survives_a_restart_and_a_ctrl_c()
     {
         using var desktop = new VirtualDesktop();
         desktop.StartGame();
@@ -25,7 +25,12 @@ public class RealWindowTests
         Click("Button_Start", "Button_Setting");
         WaitFor("Button_Quality");
         Assert.Equal("Low", Scenes.Find("QualityText")!.Get<UiText>().Text);
-        Assert.Equal(0, desktop.CloseGame());
+        Click("Button_Quality", "Button_Close");
+        WaitFor("Button_Setting");
+
+        // The exit code of a program that a Ctrl-C ended.
+        Assert.Equal(128 + 2, desktop.InterruptGame());
+        Assert.Contains("\"QUALITY_NUMBER\": 0", desktop.SavedPreferences);
 
         void Click(params string[] controls)
         {
@@ -37,18 +42,30 @@ public class RealWindowTests
             }
         }
 
-        void WaitFor(string control)
-        {
-            twin.Wait(4);
-            Photo expected = Photographer.Take();
-            float[] wanted = Detail(expected.Shrunk((float)VirtualDesktop.Height / expected.Height), control);
-            float best = 0;
-            for (var waited = Stopwatch.StartNew(); best < 0.8f; Thread.Sleep(100))
-            {
-                Assert.True(waited.Elapsed.TotalSeconds < 60, $"{control} never showed; the best likeness was {best}.");
-                best = Math.Max(best, Likeness(wanted, Detail(desktop.Look(), control)));
-            }
-        }
+        void WaitFor(string control) => WaitUntilShown(desktop, twin, control, seconds: 60);
+    }
+
+    [LinuxFact]
+    public void A_driver_that_cannot_smooth_edges_still_shows_the_title_and_closes_cleanly()
+    {
+        using var desktop = new VirtualDesktop();
+
+        // This driver takes seconds over a picture of the highest quality.
+        desktop.Prefer("""{"QUALITY_NUMBER": 2}""");
+        desktop.StartGame(("GALLIUM_DRIVER", "softpipe"));
+        WaitUntilShown(desktop, new Session(), "Button_Start", seconds: 120);
+        Assert.Equal(0, desktop.CloseGame());
+    }
+
+    [LinuxFact]
+    public void A_display_that_refuses_the_context_gets_the_same_plain_message_as_a_driver_without_OpenGL_3_3()
+    {
+        using var desktop = new VirtualDesktop();
+        (int exitCode, string said) = desktop.RunGame(("LIBGL_ALWAYS_INDIRECT", "1"));
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("Grazewing can't run. OpenGL 3.3 is needed, and the graphics driver does not offer it", said);
+        Assert.DoesNotContain("X Error", said);
     }
 
     [LinuxTheory]
@@ -70,6 +87,21 @@ public class RealWindowTests
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(expected, said);
         Assert.DoesNotContain("   at ", said);
+    }
+
+    /// <summary>Waits until the desktop shows the control as the windowless twin draws it.</summary>
+    static void WaitUntilShown(VirtualDesktop desktop, Session twin, string control, int seconds)
+    {
+        twin.Wait(4);
+        Photo expected = Photographer.Take();
+        float[] wanted = Detail(expected.Shrunk((float)VirtualDesktop.Height / expected.Height), control);
+        float best = 0;
+        for (var waited = Stopwatch.StartNew(); best < 0.8f; Thread.Sleep(100))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < seconds, $"{control} never showed; the best likeness was {best}.");
+            Assert.False(desktop.HasGameEnded, $"The game ended before {control} showed.");
+            best = Math.Max(best, Likeness(wanted, Detail(desktop.Look(), control)));
+        }
     }
 
     /// <summary>The edges of a control's lettering or icon; they don't depend on the sky behind the glass.</summary>

@@ -49,6 +49,12 @@ static class BossGallery
             boss.Damage(PlayerAttack.TYPE.NON, boss.pos, Vector3.Zero, dist: 0, damageValue: 100_000);
             session.Wait(0.3f);
             album.Take($"boss-{name}-end");
+            if (boss.spWall is null)
+                continue;
+
+            // The shield goes with its boss, well before the stage clears.
+            session.Wait(1.5f);
+            album.Take($"boss-{name}-shield-fading");
         }
     }
 }

@@ -1,26 +1,36 @@
 namespace Grazewing.Playtest;
 
-/// <summary>Random taps, drags and holds from the title on, with every stage open.</summary>
-public sealed class Monkey
+/// <summary>
+/// Random taps, drags and holds from the title on, with every stage open, taking turns with a pilot who plays the stages
+/// and a guide who taps on through the screens, so that every stage, boss and result is reached by pointer events alone.
+/// </summary>
+public sealed class Monkey : IDisposable
 {
-    const int StepsPerMinute = 3600;
+    const int StepsPerMinute = 3600, StepsPerSecond = 60;
 
     /// <summary>On average.</summary>
-    const int StepsBetweenLostFocus = 20_000, StepsBetweenLuckyStrikes = 1200;
+    const int StepsBetweenLostFocus = 20_000;
 
     readonly Session session;
     readonly Random random;
     readonly Finger[] fingers;
     readonly List<UiElement> controls = [];
     readonly Itinerary itinerary = new();
-    readonly bool isLucky;
+    readonly Spectator spectator;
+    readonly Guide guide;
+    readonly PilotKind kind;
+    IPilot? pilot;
+    bool isPiloting, wasInStage;
+    int stretchLeft;
 
     public Monkey(int seed, bool touch)
     {
         random = new Random(seed);
         session = new Session(Session.OpenHost(seed, touch), debug: seed % 4 == 3);
         Invariants.Watch(session);
-        isLucky = seed % 2 == 0;
+        spectator = Spectator.Watch(session);
+        kind = touch ? PilotKind.Touch : PilotKind.Mouse;
+        guide = new Guide(session.Pointer, random);
 
         // The game tracks two fingers; the third is there to be ignored.
         fingers = touch ? [new(0), new(1), new(2)] : [new(Pointers.MouseId)];
@@ -29,23 +39,28 @@ public sealed class Monkey
     public int Steps { get; private set; }
     public int StagesEntered => Reached.GetValueOrDefault(Itinerary.AnyStage);
     public IReadOnlyDictionary<string, int> Reached => itinerary.Arrivals;
+    public Spectator Spectator => spectator;
 
     public void Play(float minutes)
     {
         for (int end = Steps + (int)(minutes * StepsPerMinute); Steps < end; Steps++)
         {
-            foreach (Finger finger in fingers)
-                Move(finger);
-            if (random.Next(StepsBetweenLostFocus) == 0)
-                Pointers.ReleaseAll();
+            if (--stretchLeft <= 0 && !guide.IsTapping)
+                TakeTurns();
 
-            if (isLucky && random.Next(StepsBetweenLuckyStrikes) == 0)
-                StrikeLucky();
+            if (isPiloting)
+                Steer();
+            else
+                Fumble();
 
             session.Step();
+            guide.Watch();
             itinerary.Note();
+            NoteStageEnd();
         }
     }
+
+    public void Dispose() => spectator.Dispose();
 
     /// <summary>Proves that the game is not stuck: from wherever it is, plain taps lead into a running stage.</summary>
     /// <exception cref="TimeoutException">They don't.</exception>
@@ -65,16 +80,76 @@ public sealed class Monkey
         throw new TimeoutException($"The game is stuck at step {Steps}.");
     }
 
-    /// <summary>Chance alone never beats a boss, so the clear, the result and the ending would go untried.</summary>
-    void StrikeLucky()
+    /// <summary>Hands over from the random fingers to the pilot and the guide, or back. Play gets most of the time.</summary>
+    void TakeTurns()
     {
-        if (!Session.IsInPlay)
-            return;
+        isPiloting = !isPiloting;
+        bool isInPlay = Session.IsInPlay;
+        (int least, int most) seconds = (isPiloting, isInPlay) switch
+        {
+            (true, true) => (15, 60),
+            (true, false) => (4, 15),
+            (false, true) => (2, 10),
+            (false, false) => (1, 5),
+        };
+        stretchLeft = random.Next(seconds.least * StepsPerSecond, seconds.most * StepsPerSecond);
 
-        if (GameManager.isBossFight && EnemyManager.enemies is [var boss, ..])
-            boss.Damage(PlayerAttack.TYPE.SHOTA, boss.pos, Vector3.Zero, 0, random.Next(100, 900));
-        else if (!EnemyGenerator.IsTutorial && random.Next(2) == 0)
-            Player.playerT.Position = Player.playerT.Position with { Z = EnemyGenerator.GetBossGenerateDist() };
+        if (isPiloting)
+        {
+            foreach (Finger finger in fingers.Where(finger => finger.IsDown))
+                Lift(finger);
+        }
+        else
+        {
+            pilot?.LetGo();
+            guide.Lift();
+        }
+    }
+
+    void Steer()
+    {
+        if (Session.IsInPlay && !guide.IsLeavingTutorial && !guide.IsTapping)
+        {
+            pilot ??= Pilot.Of(kind);
+            pilot.Fly();
+            return;
+        }
+
+        pilot?.LetGo();
+        guide.Step();
+    }
+
+    void Fumble()
+    {
+        foreach (Finger finger in fingers)
+            Move(finger);
+        if (random.Next(StepsBetweenLostFocus) == 0)
+            Pointers.ReleaseAll();
+    }
+
+    /// <summary>A restart or a new stage gets a pilot of its own, and the guide learns how the stage went.</summary>
+    void NoteStageEnd()
+    {
+        bool isInStage = Session.IsShowing(MSceneManager.STAGE);
+        if (Session.State == GameManager.GAME_STATE.GAME_END || !isInStage)
+        {
+            pilot?.LetGo();
+            pilot = null;
+        }
+
+        if (wasInStage && !isInStage)
+        {
+            bool isCleared = Session.IsShowing(MSceneManager.RESULT) || EnemyGenerator.IsTutorial;
+            guide.Ended(EnemyGenerator.GetPreStageNumber(), isCleared);
+        }
+
+        wasInStage = isInStage;
+    }
+
+    void Lift(Finger finger)
+    {
+        Pointers.Send(finger.Id, PointerAction.Release, finger.Place);
+        (finger.IsDown, finger.StepsLeft) = (false, random.Next(1, 20));
     }
 
     void Move(Finger finger)

@@ -99,8 +99,7 @@ public sealed class Playthrough(Session session, IPilot pilot)
 
     static (int Total, int Stars) ReadResultScreen()
     {
-        ResultManager screen = Scenes.Named(MSceneManager.RESULT)!.Roots
-            .Select(root => root.TryGetBelow<ResultManager>()).OfType<ResultManager>().Single();
+        ResultManager screen = Session.ResultScreen;
         string sum = screen.totalValTextGO.Get<UiText>().Text;
         return (int.Parse(sum[(sum.LastIndexOf(' ') + 1)..]), screen.starScoreGO.Get<StarScore>().GetStarNum());
     }

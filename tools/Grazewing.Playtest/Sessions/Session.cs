@@ -34,6 +34,10 @@ public sealed partial class Session
     /// <summary>The stage's gauges and buttons.</summary>
     public static Canvas StageCanvas => Scenes.Named(MSceneManager.STAGE)!.FindRoot("Canvas")!.Get<Canvas>();
 
+    /// <summary>The result screen's manager, which holds the texts that it shows.</summary>
+    public static ResultManager ResultScreen => Scenes.Named(MSceneManager.RESULT)!.Roots
+        .Select(root => root.TryGetBelow<ResultManager>()).OfType<ResultManager>().Single();
+
     /// <summary>Preferences in which every stage is open at both levels.</summary>
     public static IPreferenceStore AllOpen(int quality = HighQuality)
     {
@@ -41,7 +45,7 @@ public sealed partial class Session
         for (int stage = 0; stage <= 5; stage++)
             values[$"STAGE_OPEN_{stage}"] = values[$"HARD_OPEN_{stage}"] = 1;
         var store = new MemoryPreferenceStore();
-        store.Write(values);
+        store.Write(new PreferenceSnapshot(values));
         return store;
     }
 

@@ -9,16 +9,19 @@ static class MonkeyVerb
     {
         var seed = new Option<int>("--seed")
         {
-            Description = "Even seeds are helped to the boss and past it; every fourth from 3 has the debug button",
+            Description = "Every fourth from 3 has the debug button",
             DefaultValueFactory = _ => 1,
         };
         var minutes = new Option<float>("--minutes") { Description = "Of game time", DefaultValueFactory = _ => 5 };
         minutes.RequirePositive();
         var touch = new Option<bool>("--touch") { Description = "Fingers instead of the mouse" };
-        var command = new Command("monkey", "Taps, drags and holds at random, with every stage open") { seed, minutes, touch };
+        var command = new Command("monkey", "Taps, drags and holds at random, in turns with a pilot, with every stage open")
+        {
+            seed, minutes, touch,
+        };
         command.SetAction(given =>
         {
-            var monkey = new Monkey(given.GetValue(seed), given.GetValue(touch));
+            using var monkey = new Monkey(given.GetValue(seed), given.GetValue(touch));
             List<string> faults = [];
             List<double> heapMegabytes = [];
             try
@@ -37,7 +40,19 @@ static class MonkeyVerb
                 faults.Add(fault.Message);
             }
 
-            var figures = new { monkey.Steps, monkey.StagesEntered, monkey.Reached, heapMegabytes, faults };
+            Spectator seen = monkey.Spectator;
+            var figures = new
+            {
+                monkey.Steps,
+                monkey.StagesEntered,
+                monkey.Reached,
+                seen.BossFights,
+                seen.ResultsSeen,
+                LongestUnhurt = MathF.Round(seen.LongestUnhurtSeen),
+                LongestRespite = MathF.Round(seen.LongestRespiteSeen),
+                heapMegabytes,
+                faults,
+            };
             return Report.Print(figures, isSound: faults.Count == 0);
         });
         return command;

@@ -52,7 +52,7 @@ sealed class SelectScene
             veil, card, thumbnail, thumbnailButton,
             normal.Button.At(ColumnMiddle, 4), hard.Button.At(ColumnMiddle, -124),
             left.At(-584, 0), right.At(584, 0), settings.At(584, 280),
-            fadePanel, Confirmation(), Settings(), Ending());
+            Notice(), fadePanel, Confirmation(), Settings(), Ending());
 
         // The sound service must be on before the manager asks it for music.
         return [FrontEndScenes.BuildSoundManager(), new SceneObject("SelectManager").With(manager), Backdrop.Build(), canvas];

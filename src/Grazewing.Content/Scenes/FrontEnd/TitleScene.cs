@@ -28,7 +28,7 @@ static class TitleScene
         [
             new SceneObject("TitleManager").With(new SoundSource(), manager),
             Backdrop.Build(TitleFigure.Build(Backdrop.Layer)),
-            MenuCanvas(veil, logo, start.FadingWith(logo)),
+            MenuCanvas(veil, logo, start.FadingWith(logo), Notice()),
         ];
     }
 }

@@ -1,5 +1,9 @@
 #ifdef VERTEX
-uniform mat4 uBones[48];
+// In a block, since as plain uniforms the bones would leave too little room for the bullets' lights on some drivers.
+layout(std140) uniform Bones
+{
+    mat4 uBones[48];
+};
 
 // From a skinned mesh's resting vertex to the world.
 mat4 skinToWorld()

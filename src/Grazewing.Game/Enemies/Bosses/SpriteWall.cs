@@ -3,6 +3,7 @@ namespace Grazewing.Game.Enemies;
 /// <summary>
 /// The third boss's shield: hexagonal discs that stop the player's attacks until they break, and hurt her at a touch.
 /// They stand as a sphere or whirl as a ring; each form fades out in time, and the other fades in whole.
+/// When the boss dies the shield fades away with it.
 /// </summary>
 public sealed partial class SpriteWall : Component
 {
@@ -47,6 +48,7 @@ public sealed partial class SpriteWall : Component
 
     CircleBatcher circleBatcher = null!;
     Gauge lifeGauge = null!;
+    Enemy boss = null!;
 
     /// <summary>The boss's object and its position, the centre of the shield.</summary>
     SceneObject tf = null!;
@@ -59,7 +61,7 @@ public sealed partial class SpriteWall : Component
     bool isDisplayed;
     bool isNormalOneFormChange;
 
-    bool IsSolid => alphaRate > COL_ALPHA_RATE;
+    bool IsSolid => alphaRate > COL_ALPHA_RATE && boss.IsAlive;
 
     public void ManagedUpdate()
     {
@@ -69,7 +71,12 @@ public sealed partial class SpriteWall : Component
             Swing(dt);
         else
             mainLaserTime = MathF.Max(mainLaserTime - dt, 0);
-        Fade(dt);
+
+        // Around a dead boss the discs would guard nothing: they are gone by the time the stage clears.
+        if (boss.IsAlive)
+            Fade(dt);
+        else
+            alphaRate -= dt / Enemy.DEAD_END_TIME;
 
         circleBatcher.Initialize();
         if (alphaRate <= 0)
@@ -153,6 +160,7 @@ public sealed partial class SpriteWall : Component
             circleBatcher.ChangeColor(face % 2 == 0 ? ringColor : backColor, face);
 
         tf = Object;
+        boss = Object.Get<Enemy>();
         lifeGauge = Scenes.Find("Canvas")!.Child("Gauge_BossLife").Get<Gauge>();
         isHard = SelectManager.level == SelectManager.Level.Hard;
         FindPlayer();

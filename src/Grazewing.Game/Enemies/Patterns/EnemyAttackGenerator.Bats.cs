@@ -103,8 +103,8 @@ public partial class EnemyAttackGenerator
         for (int i = 0; i < eap.layerNum * eap.num; i++)
         {
             Vector3 offset = i == 0 ? Vector3.Zero : new Vector3(RandomWithin(spread), 0, RandomWithin(spread));
-            Vector3 point = Player.pPos - Vector3.UnitY * 2.5f + offset;
-            SummonBat(eap, point, Vector3.UnitY, markerSize: 1.6f, delay: 2.5f * Rng.Range(0.66f, 1));
+            AimBat(eap, Player.pPos - Vector3.UnitY * 2.5f + offset, Vector3.UnitY);
+            AnnounceBat(eap, markerSize: 1.6f, delay: 2.5f * Rng.Range(0.66f, 1));
         }
         (eap.vec, eap.pos) = (aim, origin);
     }
@@ -212,8 +212,19 @@ public partial class EnemyAttackGenerator
     /// <summary>Marks a point, and lets a bat out of it with a flash when the mark is half over.</summary>
     static void SummonBat(EAParam eap, Vector3 point, Vector3 flight, float markerSize, float delay)
     {
+        AimBat(eap, point, flight);
+        AnnounceBat(eap, markerSize, delay);
+    }
+
+    static void AimBat(EAParam eap, Vector3 point, Vector3 flight)
+    {
         (eap.pos, eap.vec) = (point, flight);
         RollAtRandom(eap);
+    }
+
+    /// <summary>Marks where the bat will appear, and lets it fly after the delay.</summary>
+    static void AnnounceBat(EAParam eap, float markerSize, float delay)
+    {
         WaveMarker(eap, markerSize, lifetime: 2 * delay);
         WarningMarker(eap, 2 * markerSize, wait: delay);
         FireLater(eap, delay);

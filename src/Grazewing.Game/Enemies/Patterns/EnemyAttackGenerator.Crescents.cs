@@ -61,9 +61,14 @@ public partial class EnemyAttackGenerator
     static void ScatteredWaitingBlade(EAParam eap)
     {
         if (eap.count == 0)
+        {
             WarnOfRelease(eap, size: 60);
+        }
         else
-            eap.pos += RandomPerpendicular(eap.vec) * Rng.Range(0, eap.dFloats[1]);
+        {
+            float aside = Rng.Range(0, eap.dFloats[1]);
+            eap.pos += RandomPerpendicular(eap.vec) * aside;
+        }
         StepBehindEdge(eap);
         Fire(eap);
     }

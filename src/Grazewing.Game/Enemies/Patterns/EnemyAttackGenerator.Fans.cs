@@ -82,13 +82,21 @@ public partial class EnemyAttackGenerator
     static void ReaimEmitter(EAParam eap, int emitter)
     {
         Vector3 aim = TowardPlayer(EmitterPos(emitter));
+        Vector3 tiltAxis = RandomPerpendicular(aim);
         float tilt = eap.dFloats[1];
         if (eap.type == SHOT_Bat_ARC)
+        {
             WarningMarker(EmitterPos(emitter), aim, size: 3, wait: 0);
+        }
         else
-            tilt = Rng.Value < 0.06f ? 0 : RandomWithin(tilt);
+        {
+            // Now and then a fan comes straight at her.
+            tilt = RandomWithin(tilt);
+            if (Rng.Value < 0.06f)
+                tilt = 0;
+        }
 
-        EmitterAim(emitter) = Deflected(aim, tilt);
+        EmitterAim(emitter) = aim.Turned(tilt, tiltAxis);
         EmitterAxis(emitter) = RandomPerpendicular(EmitterAim(emitter));
     }
 

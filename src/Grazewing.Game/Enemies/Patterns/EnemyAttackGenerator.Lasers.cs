@@ -116,8 +116,15 @@ public partial class EnemyAttackGenerator
         for (int i = 0; i < eap.num; i++)
         {
             SetSandMove(ref eap.dVecs[1], slideKind);
-            float spread = i == 0 ? 0 : i < nearPlayer ? 0.3f * length : length;
-            Vector3 offset = crossing.RowAxis * RandomWithin(spread) + crossing.LayerAxis * RandomWithin(spread);
+
+            // The first laser runs through the middle of the box, the next few close to it.
+            Vector3 offset = Vector3.Zero;
+            if (i > 0)
+            {
+                float spread = i < nearPlayer ? 0.3f * length : length;
+                offset = crossing.RowAxis * RandomWithin(spread) + crossing.LayerAxis * RandomWithin(spread);
+            }
+
             LaySandLaser(eap, centre + offset, crossing.Along);
         }
     }

@@ -26,9 +26,10 @@ public partial class EnemyAttackGenerator
         eap.vec = Back;
         for (int layer = 0; layer < eap.layerNum; layer++)
         {
-            eap.pos = triangles ? PointForTriangle(eap.count) : RandomFrontPoint(ahead: 15, aside: 15);
             if (triangles)
-                RollAtRandom(eap);
+                PlaceTriangle(eap);
+            else
+                eap.pos = RandomFrontPoint(ahead: 15, aside: 15);
 
             for (int i = 0; i < eap.num; i++)
             {
@@ -47,20 +48,24 @@ public partial class EnemyAttackGenerator
         return Player.pPos + offset;
     }
 
-    /// <summary>Triangles are large, so a point close to the first choice of a recent volley is drawn again.</summary>
-    static Vector3 PointForTriangle(int volley)
+    /// <summary>
+    /// Places a triangle and turns its first corner at random. Triangles are large, so a point close to the first choice of a
+    /// recent volley is drawn again.
+    /// </summary>
+    static void PlaceTriangle(EAParam eap)
     {
         const int recentVolleys = 19;
         const float ahead = 30, aside = 21;
 
-        int slot = Math.Clamp(volley, 0, VECS_MAXNUM - 1);
+        int slot = Math.Clamp(eap.count, 0, VECS_MAXNUM - 1);
         Vector3 point = vecs[slot] = RandomFrontPoint(ahead, aside);
+        RollAtRandom(eap);
         for (int ago = 1; ago <= recentVolleys; ago++)
         {
             if (Vector3.Distance(vecs[slot], vecs[(slot - ago + VECS_MAXNUM) % VECS_MAXNUM]) < 3)
                 point = RandomFrontPoint(ahead, aside);
         }
-        return point;
+        eap.pos = point;
     }
 
     /// <summary>Rain from above. The first drop of a volley may fall right on the player.</summary>

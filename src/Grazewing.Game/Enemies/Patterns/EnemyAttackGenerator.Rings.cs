@@ -70,9 +70,10 @@ public partial class EnemyAttackGenerator
     {
         if (eap.count == 0)
         {
-            RollPairs(eap);
+            eap.layerNum = Math.Min(eap.layerNum, eap.dNum);
             if (eap.layerNum > 1)
                 WarningMarker(eap, size: 15);
+            RollPairs(eap);
         }
         FirePairs(eap);
     }

@@ -84,9 +84,10 @@ public partial class EnemyAttackGenerator
         if (eap.count == 0)
         {
             eap.layerNum = Math.Min(eap.layerNum, 2);
-            offset = new Vector3(0, 5, 0);
+            offset = new Vector3(0, 5, 0).Turned(Rng.Range(0, 360), Vector3.UnitZ);
+            anchor = Player.pPos;
         }
-        if (eap.count == 0 || (eap.dBools[1] && step == 0 && !fillsGaps))
+        if (eap.dBools[1] && step == 0 && !fillsGaps)
         {
             offset = offset.Turned(Rng.Range(0, 360), Vector3.UnitZ);
             anchor = Player.pPos;

@@ -40,7 +40,10 @@ public sealed partial class Player
         }
         else
         {
-            speed = button.GetTap() ? SPEED_DEFAULT_MAX : Math.Clamp(speed, SPEED_MIN, SPEED_DEFAULT_MAX);
+            // Once heard, the boost keeps quiet until the button is tapped or the stage starts again.
+            bool isTapped = button.GetTap();
+            speed = isTapped ? SPEED_DEFAULT_MAX : Math.Clamp(speed, SPEED_MIN, SPEED_DEFAULT_MAX);
+            isBoosted_Start &= !isTapped;
             ShowSpeedGauges(false);
         }
 
@@ -50,7 +53,6 @@ public sealed partial class Player
         }
         else
         {
-            isBoosted_Start = false;
             RefillBoost(deltaTime);
             ClearExhaust();
         }

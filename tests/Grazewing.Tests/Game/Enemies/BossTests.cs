@@ -26,24 +26,6 @@ public class BossTests
     }
 
     [Fact]
-    public void A_continue_brings_back_the_checkpoint_and_a_whole_boss()
-    {
-        (Session session, Enemy_Z1 wounded) = Arena.AtBoss(Stage.S3);
-        int checkpoint = Score.score;
-        Score.AddScore(70);
-        wounded.Hit(500);
-        session.DieAtBoss();
-        session.Tap("Button_Continue", "Button_Yes");
-        session.StepUntil(() => Session.State == GameManager.GAME_STATE.GAME_RUNNING, "the fight to resume");
-        session.Wait(1);
-
-        var boss = (Enemy_Z1)Assert.Single(EnemyManager.enemies);
-        Assert.False(wounded.Exists());
-        Assert.Equal((1f, checkpoint, 1), (boss.lifeRate, Score.score, EnemyManager.aliveCount));
-        Assert.Equal(GameManager.GAME_STATE.GAME_RUNNING, Session.State);
-    }
-
-    [Fact]
     public void The_first_boss_opens_its_middle_phase_in_a_set_order_between_nets()
     {
         (Session session, Enemy_Z1 boss) = Arena.AtBoss(Stage.S1);
@@ -109,6 +91,31 @@ public class BossTests
             Vector3 justOutside = boss.pos + (shield.posA[disc] - boss.pos) * 1.125f;
             return shield.ColCheckPlayerAttack(attack, justOutside, justOutside, 0.01f);
         }
+    }
+
+    [Fact]
+    public void The_shield_fades_away_with_its_boss_and_stops_nothing_on_the_way()
+    {
+        (Session session, Enemy_Z1 boss) = Arena.AtBoss(Stage.S3, Level.Hard);
+        SpriteWall shield = boss.spWall!;
+        boss.atkON = boss.moveON = false;
+        session.Wait(3);
+        Assert.Equal(1, ShieldOpacity());
+
+        while (boss.IsAlive)
+            boss.Hit(1000);
+        session.Step();
+        Vector3 justOutside = boss.pos + (shield.posA[0] - boss.pos) * 1.125f;
+        Assert.False(shield.ColCheckPlayerAttack(PlayerAttack.TYPE.FANG, justOutside, justOutside, 0.01f));
+        session.Wait(1.5f);
+        Assert.Equal(0.5f, ShieldOpacity(), 0.02f);
+        session.Wait(1.45f);
+        Assert.Equal(GameManager.GAME_STATE.GAME_RUNNING, Session.State);
+        Assert.InRange(ShieldOpacity(), 0, 0.02f);
+        session.Step(3);
+        Assert.Equal(0, ShieldOpacity());
+
+        float ShieldOpacity() => Drawn.With(shield.material) is { DrawnIndexCount: > 0 } mesh ? mesh.Colors.Items[0].A : 0;
     }
 
     [Fact]

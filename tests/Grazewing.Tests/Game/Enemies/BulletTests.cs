@@ -41,6 +41,59 @@ public class BulletTests
         Assert.Equal(expected == Contact.Hit && pool is not LaserBeams, pool.isDestroyed[0]);
     }
 
+    [Fact]
+    public void A_bullet_that_passes_close_by_stays_in_sight_until_it_is_behind_her()
+    {
+        EnemyAttack pool = Shoot(SHOT_A1, Player.pPos + new Vector3(3, 0, 16), back);
+        int steps = 0;
+        for (; pool.pos[0].Z > Player.pPos.Z; steps++)
+        {
+            range.Session.Step();
+            Assert.Equal(1, Drawn.Sprites(EnemyAttackGenerator.mat_eaShot_A!));
+        }
+
+        Assert.InRange(steps, 150, 170);
+        Assert.Equal(0, range.Hits);
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(36, 1)]
+    public void Fire_that_meets_a_pillar_ends_there_and_fire_above_it_flies_on(float height, int left)
+    {
+        // The colonnade's first pillar, 12 wide and deep, stands in the middle of the run from z = 154 to 166, up to 34.
+        var practice = new PracticeRange(stage: EnemyGenerator.Stage.S2).Hovering();
+        practice.Session.KeepUnhurt();
+        Player.playerT.Position = new Vector3(14, 0, 120);
+        practice.Session.Step();
+
+        EnemyAttack pool = Shoot(SHOT_A1, new Vector3(0, height, 134), Vector3.UnitZ, speed: 10);
+        practice.Session.Wait(4);
+
+        Assert.Equal(left, pool.shotNum);
+        Assert.Equal(left, Drawn.Sprites(EnemyAttackGenerator.mat_eaShot_A!));
+    }
+
+    [Fact]
+    public void Aimed_fire_leads_her_by_where_her_flight_takes_her()
+    {
+        var practice = new PracticeRange();
+        practice.Session.Wait(1);
+        Vector3 from = Player.pPos;
+        practice.Session.Wait(1);
+        Vector3 perSecond = Player.pPos - from;
+        Assert.True(perSecond.Length() > 1);
+
+        // Up to half a second either way along her course.
+        for (int draw = 0; draw < 20; draw++)
+        {
+            EnemyAttack.SetPredictionPPos(2, out Vector3 aim);
+            Vector3 lead = aim - (Player.pPos + perSecond * 2);
+            Assert.InRange(lead.Length(), 0, 1.05f);
+            Assert.InRange(Vector3.Dot(Vector3.Normalize(perSecond), lead), -1.05f, 1.05f);
+        }
+    }
+
     [Theory]
     [InlineData(SHOT_S1, 0.7f)]
     [InlineData(Laser_PENETRATION_NON, 0.5f)]

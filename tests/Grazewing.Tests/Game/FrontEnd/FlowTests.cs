@@ -74,8 +74,10 @@ public class FlowTests
     public void A_continue_or_a_restart_at_the_boss_brings_back_the_checkpoint_and_a_whole_boss(bool hasDied)
     {
         Session session = AtTheBoss();
-        int checkpoint = Score.score;
+        (int checkpoint, int drains) = (Score.score, Score.drainNum);
+        Enemy wounded = EnemyManager.enemies.Single();
         Score.AddScore(300);
+        Score.drainNum += 9;
         Scenes.Find("Gauge_BossLife")!.Get<Gauge>().Sub(200);
 
         if (hasDied)
@@ -99,7 +101,9 @@ public class FlowTests
         session.StepUntil(() => Session.State == GAME_STATE.GAME_RUNNING, "the next try");
         Assert.Equal(shown, Player.playerT.Position);
 
-        Assert.Equal((true, checkpoint, 1), (isBossFight, Score.score, EnemyManager.enemies.Count));
+        Assert.Equal((true, checkpoint, drains), (isBossFight, Score.score, Score.drainNum));
+        Assert.False(wounded.Exists());
+        Assert.Equal((1, 1), (EnemyManager.enemies.Count, EnemyManager.aliveCount));
         Assert.Equal(1, Scenes.Find("Gauge_BossLife")!.Get<Gauge>().GetPreRate());
         Assert.Equal(1, Player.playerScript.gaugeLife.GetPreRate());
     }
@@ -116,6 +120,26 @@ public class FlowTests
         Assert.True(IsCovered);
         session.Wait(0.3f);
         Assert.True(Session.IsShowing(MSceneManager.SELECT));
+    }
+
+    [Fact]
+    public void The_counters_show_what_the_stage_has_earned_and_the_next_stage_starts_from_nothing()
+    {
+        var session = Session.In(Stage.S1);
+        (Score.score, Score.drainNum, Score.time) = (1234, 56, 125.9f);
+        session.Step();
+        Assert.Equal(["Score : 1234", "Drain : 56", "Time : 2:05"], Counters());
+
+        SetGameState(GAME_STATE.GAME_CLEAR);
+        session.WaitForScreen(MSceneManager.RESULT);
+        session.Tap("Button_Start");
+        session.WaitForScreen(MSceneManager.SELECT);
+        session.StartStage(Stage.S2);
+
+        Assert.Equal(["Score : 0", "Drain : 0", "Time : 0:00"], Counters());
+
+        static string[] Counters() =>
+            [.. new[] { "ScoreText", "DrainText", "TimeText" }.Select(name => Scenes.Find(name)!.Get<UiText>().Text)];
     }
 
     [Fact]

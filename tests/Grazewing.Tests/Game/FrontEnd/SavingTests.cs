@@ -22,6 +22,32 @@ public class SavingTests
         Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(SaveLoadManager.GetStageOpended));
     }
 
+    [Fact]
+    public void A_copy_of_the_game_that_saves_later_keeps_the_bests_and_unlocks_that_another_earned_meanwhile()
+    {
+        var host = new Host();
+        _ = new Session(host);
+        var otherCopy = new Dictionary<string, double>
+        {
+            ["NORMAL_SCORE_1"] = 5000,
+            ["HARD_SCORE_2"] = 7000,
+            ["STAGE_OPEN_3"] = 1,
+            ["HARD_OPEN_1"] = 1,
+            ["BGM_VOL"] = 0.1,
+        };
+        host.Preferences.Write(new PreferenceSnapshot(otherCopy));
+
+        SaveLoadManager.SaveScore(1, 300, 1, isHard: false);
+        SaveLoadManager.SaveScore(2, 6000, 5, isHard: true);
+        SaveLoadManager.SaveBGMVol(0.8f);
+        _ = new Session(host);
+
+        Assert.Equal(5000, SaveLoadManager.GetScore(1, SelectManager.Level.Normal));
+        Assert.Equal(7000, SaveLoadManager.GetScore(2, SelectManager.Level.Hard));
+        Assert.True(SaveLoadManager.GetStageOpended(3) && SaveLoadManager.GetHardOpended(1));
+        Assert.Equal(0.8f, SaveLoadManager.GetBGMVol());
+    }
+
     [Theory]
     [InlineData(-1, 7, 1)]
     [InlineData(9, -3, 0)]
@@ -29,8 +55,8 @@ public class SavingTests
     public void Stored_settings_are_brought_into_range(double quality, double volume, float expectedVolume)
     {
         var host = new Host();
-        host.Preferences.Write(
-            new Dictionary<string, double> { ["QUALITY_NUMBER"] = quality, ["BGM_VOL"] = volume, ["SE_VOL"] = volume });
+        host.Preferences.Write(new PreferenceSnapshot(
+            new Dictionary<string, double> { ["QUALITY_NUMBER"] = quality, ["BGM_VOL"] = volume, ["SE_VOL"] = volume }));
 
         _ = new Session(host);
 

@@ -80,6 +80,48 @@ public class PlayerMovementTests
     }
 
     [Fact]
+    public void The_boost_is_heard_once_until_the_speed_button_is_tapped()
+    {
+        var range = new PracticeRange(touch: false);
+        SoundManager.StopSound_BGM();
+        Assets.Require<SoundClip>("Audio/SE/P_Boost").Prepare();
+        float loudest = 0;
+        var stretch = new Vector2[SoundClip.SampleRate / 60];
+        range.Session.AfterStep = () =>
+        {
+            Mixer.Render(stretch);
+            loudest = Math.Max(loudest, stretch.Max(frame => Math.Abs(frame.X)));
+        };
+
+        float Boost(float settle)
+        {
+            range.Right.Drag(0, 0.02f).Hold(settle);
+            Assert.False(GetIsBoosted());
+            loudest = 0;
+            range.Right.Drag(0, 0.13f).Hold(0.15f);
+            Assert.True(GetIsBoosted());
+            return loudest;
+        }
+
+        range.Right.Press("Button_Speed");
+        float first = Boost(settle: 0.1f);
+        float againInTheHold = Boost(settle: 1.5f);
+        range.Right.Release();
+        range.Session.Wait(1.5f);
+        range.Right.Press("Button_Speed");
+        float inTheNextHold = Boost(settle: 0.1f);
+        range.Right.Release();
+        range.Right.Tap("Button_Speed");
+        range.Right.Press("Button_Speed");
+        float afterATap = Boost(settle: 0.1f);
+
+        Assert.True(first > 0.02f, $"the first boost peaks at {first}");
+        Assert.True(againInTheHold < first / 10, $"heard at {againInTheHold} after {first} in the same hold");
+        Assert.True(inTheNextHold < first / 10, $"heard at {inTheNextHold} after {first} in the next hold");
+        Assert.InRange(afterATap, first * 0.7f, first * 1.4f);
+    }
+
+    [Fact]
     public void A_boost_dragged_sideways_loses_its_speed()
     {
         new PracticeRange().Right.Press("Button_Speed").Drag(0, 0.1f).Hold(0.1f).Drag(-0.2f, 0).Hold(0.1f);

@@ -37,6 +37,32 @@ public class WorldTests
     }
 
     [Fact]
+    public void The_second_gate_heals_six_and_the_third_widens_the_shot()
+    {
+        var session = Session.In(Stage.S1);
+        Session.StopSpawning();
+        Player her = Player.playerScript;
+        her.gaugeLife.Sub(10);
+        Vector3[] gates = [.. Drawn.Quads("Mat/Gate_A").OrderBy(place => place.Z)];
+        int life = (int)her.gaugeLife.GetPreValue();
+
+        FlyThrough(gates[1]);
+        Assert.Equal((life + 6, PA_Shot_A.ShotA_Type.Normal), Rewards());
+
+        FlyThrough(gates[2]);
+        Assert.Equal((life + 6, PA_Shot_A.ShotA_Type.Blade), Rewards());
+        Assert.Equal(0, Score.GetScore());
+
+        (int, PA_Shot_A.ShotA_Type) Rewards() => ((int)her.gaugeLife.GetPreValue(), her.pA_Shot_A_SB_script.GetShotAType());
+
+        void FlyThrough(Vector3 gate)
+        {
+            Player.playerT.Position = gate - new Vector3(0, 0, 2);
+            session.StepUntil(() => Player.pPos.Z > gate.Z + 1, "her to pass the gate");
+        }
+    }
+
+    [Fact]
     public void A_wall_shows_only_when_near_and_never_past_a_corner()
     {
         var session = Session.In(Stage.S1);

@@ -152,6 +152,8 @@ public sealed partial class EA_Shot_Bat
         if (time2[slot] <= 1)
             return;
 
+        // It flies nose first, back outwards, as a homing bat turns to its path, and knocks the player the way it flies.
+        // Keeping the heading it came out with, it would drift sideways and then tail first round its circle.
         Vector3 spoke = (orbit.Control - orbit.Start).Turned(30 * (time2[slot] - 1), orbit.End);
         (pos[slot], vec[slot], orthVec[slot]) = (orbit.Start + spoke, Vector3.Cross(orbit.End, spoke).Unit(), spoke.Unit());
     }
