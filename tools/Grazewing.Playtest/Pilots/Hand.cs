@@ -74,6 +74,7 @@ sealed class Hand(int pointer, Limits limits)
             return;
         if (grip.Control != control)
             (control, steps) = (grip.Control, 0);
+        // A late eye taps a control again only once it could have seen the last tap take effect.
         if (steps < TravelSteps || control.isDisabled || (grip.IsTap && control == tapped && sinceTap <= limits.SeeingSteps))
             return;
 
