@@ -21,7 +21,8 @@ sealed unsafe class GlProgram
             blocks[i] = blockBuffers.Attach(Handle, i);
 
         var plain = new List<(string, int, UniformType, int)>();
-        for (uint i = 0; i < gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms); i++)
+        int count = gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms);
+        for (uint i = 0; i < count; i++)
         {
             string name = gl.GetActiveUniform(Handle, i, out int length, out UniformType type);
             int block = Fact(i, UniformPName.BlockIndex);
