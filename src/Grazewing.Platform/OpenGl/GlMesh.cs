@@ -7,12 +7,18 @@ namespace Grazewing.Platform;
 sealed unsafe class GlMesh(GL gl) : IDisposable
 {
     const uint ColorLocation = 4;
-    const uint IndexSlot = 6;
+    const uint IndexSlot = 6, InstanceSlot = 7;
+
+    /// <summary>The first input that an instance's record feeds, four floats at a time.</summary>
+    const uint InstanceLocation = 6;
 
     readonly uint vertexArray = gl.GenVertexArray();
-    readonly uint[] buffers = new uint[IndexSlot + 1];
-    readonly int[] versions = new int[IndexSlot + 1];
-    readonly int[] capacities = new int[IndexSlot + 1];
+    readonly uint[] buffers = new uint[InstanceSlot + 1];
+    readonly int[] versions = new int[InstanceSlot + 1];
+    readonly int[] capacities = new int[InstanceSlot + 1];
+
+    /// <summary>The mesh's own records or its picked ones, whichever was sent last.</summary>
+    MeshChannel<Vector4>? sentInstances;
 
     public void Draw(Mesh mesh)
     {
@@ -30,7 +36,16 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
             gl.VertexAttrib4(ColorLocation, 1f, 1f, 1f, 1f);
 
         DrawElementsType indexType = mesh.WideIndices ? DrawElementsType.UnsignedInt : DrawElementsType.UnsignedShort;
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, null);
+        if (mesh.InstanceWidth == 0)
+        {
+            gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, null);
+            return;
+        }
+
+        MeshChannel<Vector4> instances = mesh.InstancePicker is null ? mesh.Instances : mesh.PickedInstances;
+        SendInstances(instances, mesh.InstanceWidth);
+        uint instanceCount = (uint)(instances.Count / mesh.InstanceWidth);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, indexType, null, instanceCount);
     }
 
     public void Dispose()
@@ -50,6 +65,25 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
             gl.EnableVertexAttribArray(location);
         else
             gl.DisableVertexAttribArray(location);
+    }
+
+    void SendInstances(MeshChannel<Vector4> instances, int width)
+    {
+        if (instances != sentInstances)
+            versions[InstanceSlot] = -1;
+        sentInstances = instances;
+        if (!BindIfStale(InstanceSlot, instances.Version, BufferTargetARB.ArrayBuffer))
+            return;
+
+        Fill(InstanceSlot, BufferTargetARB.ArrayBuffer, instances.Items);
+        for (uint part = 0; part < width; part++)
+        {
+            uint location = InstanceLocation + part;
+            gl.VertexAttribPointer(location, 4, VertexAttribPointerType.Float, false, (uint)(width * sizeof(Vector4)),
+                (void*)(part * sizeof(Vector4)));
+            gl.VertexAttribDivisor(location, 1);
+            gl.EnableVertexAttribArray(location);
+        }
     }
 
     void SendIndices(MeshChannel<int> indices, bool areWide)

@@ -11,6 +11,9 @@ static class AttackGallery
         foreach (EnemyAttack.TYPE type in FiringRange.Types)
             Take(album, range, type, $"attack-{(int)type:00}");
 
+        if (album.Wants("attack-92-unfolding"))
+            TakeUnfolding(album, range);
+
         if (album.Wants("attack-day"))
         {
             range = new FiringRange();
@@ -34,6 +37,25 @@ static class AttackGallery
 
         range.Session.Wait(SecondsToHeight(type));
         album.Take(name);
+    }
+
+    /// <summary>A crescent cuts from its first frame, before it has unfolded, so it must show whole from then on.</summary>
+    static void TakeUnfolding(Album album, FiringRange range)
+    {
+        Session.StageCanvas.Enabled = false;
+        Camera.Main!.Object.Get<MyCamera>().Enabled = true;
+        range.Begin(Blade_A);
+        FiringRange.Watch(FiringRange.Stand + new Vector3(5.4f, 1.2f, -3.2f), FiringRange.Stand + new Vector3(2, 0.8f, 4));
+        EnemyAttack crescents = EnemyAttackManager.enemyAttacks.OfType<EA_Blade_A>().Single();
+
+        // It is laid in the step that fires it, after the crescents have had theirs: it first cuts and shows in the next.
+        range.Session.StepUntil(() => crescents.shotNum > 0, "a crescent");
+        int[] frames = [1, 4, 9];
+        for (int i = 0; i < frames.Length; i++)
+        {
+            range.Session.Step(frames[i] - (i == 0 ? 0 : frames[i - 1]));
+            album.Take($"attack-92-unfolding-{frames[i]:00}");
+        }
     }
 
     /// <summary>Measured from the player; without one, the attack is seen as she sees it.</summary>

@@ -10,6 +10,12 @@ sealed class BossStation
     /// <summary>She arrives in full flight, and would sail past the boss.</summary>
     public static bool MustHalt => GameManager.isBossFight && Player.playerState == Player.PLAYER_STATE.MOVE_F;
 
+    /// <summary>Short of a boss a hover only holds her up: one that a slip of the hand began is ended.</summary>
+    public static bool MustFlyOn => !GameManager.isBossFight && !Player.IsFlying;
+
+    /// <summary>The tap that halts her at a boss or sets her flying again elsewhere, if one is due.</summary>
+    public static Grip? StopOrGo => MustHalt || MustFlyOn ? Grip.StopOrGo : null;
+
     /// <summary>How far she is ahead of her place; negative when she is behind it.</summary>
     public static float Overshoot(Vector3 place) =>
         EnemyManager.enemies is [.., { IsBoss: true } boss] ? place.Z - (boss.pos.Z - BestGap) : 0;

@@ -1,10 +1,8 @@
 namespace Grazewing.Playtest;
 
 /// <summary>One pointer, moved as a person would: it stays on the screen, and takes time to reach another control.</summary>
-sealed class Hand(int pointer)
+sealed class Hand(int pointer, Limits limits)
 {
-    public const int TravelSteps = 12;
-
     const int TapSteps = 3;
 
     /// <summary>A steering drag that ends sooner than this may count as a flick, and one that is shorter as a tap.</summary>
@@ -15,11 +13,18 @@ sealed class Hand(int pointer)
     /// <summary>The control that it is on, or on its way to.</summary>
     MyButton? control;
 
-    Vector2 start, drag;
+    Vector2 start, drag, aimingError;
     bool isDown, isTapping;
 
     /// <summary>Steps since it set out for the control, or pressed it.</summary>
     int steps;
+
+    /// <summary>The control tapped last, and the steps since it was let go.</summary>
+    MyButton? tapped;
+
+    int sinceTap;
+
+    int TravelSteps => limits.TravelSteps;
 
     /// <summary>Whether a steering drag would take effect at once.</summary>
     public bool IsOnControlArea => control == ButtonManager.myButton_PlayerControlArea && (isDown || steps >= TravelSteps);
@@ -31,6 +36,9 @@ sealed class Hand(int pointer)
     public void Follow(Grip? grip)
     {
         steps++;
+        sinceTap++;
+        if (isDown && steps % Limits.AimSteps == 0)
+            aimingError = limits.AimingError();
         if (!isDown)
             Reach(grip);
         else if (isTapping && steps < TapSteps)
@@ -49,6 +57,8 @@ sealed class Hand(int pointer)
             return;
 
         Send(PointerAction.Release, drag);
+        if (isTapping)
+            (tapped, sinceTap) = (control, 0);
 
         // Even a second press of the same control takes a moment.
         (isDown, steps) = (false, TravelSteps - TapSteps);
@@ -64,10 +74,12 @@ sealed class Hand(int pointer)
             return;
         if (grip.Control != control)
             (control, steps) = (grip.Control, 0);
-        if (steps < TravelSteps || control.isDisabled)
+        // A late eye taps a control again only once it could have seen the last tap take effect.
+        if (steps < TravelSteps || control.isDisabled || (grip.IsTap && control == tapped && sinceTap <= limits.SeeingSteps))
             return;
 
         (start, isDown, isTapping, steps) = (PressPoint(control), true, grip.IsTap, 0);
+        aimingError = limits.AimingError();
         Send(PointerAction.Press, Vector2.Zero);
     }
 
@@ -75,6 +87,6 @@ sealed class Hand(int pointer)
     {
         drag = newDrag;
         var corner = new Vector2(Canvas.Width, Canvas.Height);
-        Pointers.Send(pointer, action, Vector2.Clamp(start + drag * Canvas.Width, Vector2.Zero, corner));
+        Pointers.Send(pointer, action, Vector2.Clamp(start + (drag + aimingError) * Canvas.Width, Vector2.Zero, corner));
     }
 }

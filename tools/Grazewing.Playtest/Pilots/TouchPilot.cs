@@ -1,13 +1,13 @@
 namespace Grazewing.Playtest;
 
 /// <summary>Two thumbs: the left one steers all the time, and the right one fights.</summary>
-sealed class TouchPilot : IPilot
+sealed class TouchPilot(Limits limits) : IPilot
 {
     /// <summary>Later in a stage than this, the drains lose more of their worth than new ones add.</summary>
     const float LongestLinger = 8 * 60;
 
-    readonly Hand left = new(0), right = new(1);
-    readonly Navigator navigator = new(grazeWorth: 9);
+    readonly Hand left = new(0, limits), right = new(1, limits);
+    readonly Navigator navigator = new(grazeWorth: 9, limits);
     readonly Gunner gunner = new();
     readonly BossStation station = new();
 
@@ -27,7 +27,7 @@ sealed class TouchPilot : IPilot
     public void Fly()
     {
         navigator.Update(gunner.Target, left.IsOnControlArea);
-        left.Follow(BossStation.MustHalt ? Grip.StopOrGo : Grip.Steer(navigator.Steering));
+        left.Follow(BossStation.StopOrGo ?? Grip.Steer(navigator.Steering));
         right.Follow(BossStation.MustHalt ? null : station.Correction() ?? (LingersForStars ? null : gunner.Attack()));
     }
 

@@ -34,6 +34,7 @@ static class BenchVerb
         {
             "frames" => MeasureFrames(given.GetValue(every)),
             "pictures" => MeasurePictureRates(given.GetValue(boss)),
+            "bullets" => MeasureBullets(),
             _ => Measure(given.GetValue(every)),
         });
         return command;
@@ -134,7 +135,7 @@ static class BenchVerb
         figures["stageFrameOverEmpty"] = Math.Round(stages.Max(f => f.LowOnTheWall.Median / f.EmptyFrames.Median), 2);
         figures["bossFrameOverEmpty"] = Math.Round(bosses.Max(f => f.LowOnTheWall.Percentile(95) / f.EmptyFrames.Median), 2);
         figures["steadyBytesPerStep"] = bench.SteadyBytesPerStep;
-        figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        figures["measuringPeakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         figures["floorMilliseconds"] = Math.Round(floor, 3);
         for (int quality = 0; quality < FlightBench.Qualities; quality++)
         {
@@ -150,6 +151,22 @@ static class BenchVerb
         figures["drawingClock"] = WorkClock.CountsProcessor ? "processor" : "wall";
         figures["driver"] = driver;
         return Report.Print(figures);
+    }
+
+    /// <summary>The bullets' step alone, quickly, with no window: for trying out a change to it.</summary>
+    static int MeasureBullets()
+    {
+        var session = new Session(Session.OpenHost(seed: 1, touch: true));
+        session.LeaveTitle();
+        session.StartStage(Stage.S1);
+        session.SkipToBoss();
+        (double floor, double bullets) = BulletBench.Measure();
+        return Report.Print(new
+        {
+            bulletStepOverFloor = Math.Round(bullets / floor, 2),
+            floorMilliseconds = Math.Round(floor, 3),
+            bulletMilliseconds = Math.Round(bullets, 3),
+        });
     }
 
     /// <summary>The real loop in the worst boss fight at each quality, each time from the start of the fight.</summary>
@@ -178,6 +195,9 @@ static class BenchVerb
         }
 
         figures["picturesBoss"] = $"{boss}";
+
+        // This process holds what the game does and no more, where the other keeps a renderer and a plain frame a quality.
+        figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         return Report.Print(figures);
     }
 

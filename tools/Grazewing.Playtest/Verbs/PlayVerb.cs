@@ -11,6 +11,11 @@ static class PlayVerb
         stage.AcceptOnlyFromAmong("TUTORIAL", "S1", "S2", "S3", "S4", "S5");
         var level = new Option<SelectManager.Level>("--level");
         var pilot = new Option<PilotKind>("--pilot") { DefaultValueFactory = _ => PilotKind.Touch };
+        var limits = new Option<LimitsKind>("--limits")
+        {
+            Description = "How human the pilot is: careful sees bullets late and only near the middle, and aims roughly",
+            HelpName = "none|careful",
+        };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var seconds = new Option<float>("--seconds")
         {
@@ -23,12 +28,13 @@ static class PlayVerb
         var low = new Option<bool>("--low") { Description = "Low quality and no edge smoothing, as on a software renderer" };
         level.RequireNamed();
         pilot.RequireNamed();
+        limits.RequireNamed();
         seconds.RequirePositive();
         every.RequirePositive();
 
         var command = new Command("play", "Taps from the title into a stage and plays it")
         {
-            stage, level, pilot, seed, seconds, unhurt, shots, every, low,
+            stage, level, pilot, limits, seed, seconds, unhurt, shots, every, low,
         };
         command.SetAction(given =>
         {
@@ -40,7 +46,7 @@ static class PlayVerb
             Invariants.Watch(session);
             Album? album = given.GetValue(shots) is { } folder ? TakeShots(session, folder, given.GetValue(every)) : null;
 
-            var flight = new Playthrough(session, Pilot.Of(kind))
+            var flight = new Playthrough(session, Pilot.Of(kind, Limits.Of(given.GetValue(limits), given.GetValue(seed))))
             {
                 LimitSeconds = given.GetValue(seconds),
                 IsUnhurt = given.GetValue(unhurt),

@@ -13,7 +13,7 @@ sealed class TitleFigure(int layer) : Component
     /// <summary>From the camera, on a 16:9 screen.</summary>
     static readonly Vector3 place = new(0.72f, -0.1f, 1.65f);
 
-    readonly SpriteBatcher feathers = new(2 * FeathersEach), bullets = new(Streams * BulletsEach);
+    readonly SpriteBatcher feathers = new(2 * FeathersEach), bullets = new(Streams * BulletsEach, asInstances: true);
     readonly SceneObject figure = PlayerModel.Likeness(layer);
 
     SceneObject eye = null!, chest = null!;
@@ -36,7 +36,6 @@ sealed class TitleFigure(int layer) : Component
         feathers.AddUV2();
         bullets.material = BulletMaterials.Ornament();
         bullets.AddUV2();
-        bullets.AddNormals();
     }
 
     protected override void OnStart() => figure.Get<Animator>().Play("idle_flyA");
@@ -80,11 +79,9 @@ sealed class TitleFigure(int layer) : Component
             Vector3 point = OnStream(i % Streams, along);
             Lay(bullets, point, OnStream(i % Streams, along + 0.001f) - point, BulletRadius * BulletQuad);
             bullets.ChangeUV2(0, Math.Min(6 * Math.Min(along, 1 - along), 1));
-            bullets.SetNormals(point);
         }
 
         bullets.SetVerticesUV2();
-        bullets.SetMeshNormals();
         bullets.material!.SetVector("uPlayer", new Vector4(Object.Position, 0));
         bullets.DrawMesh(layer);
     }

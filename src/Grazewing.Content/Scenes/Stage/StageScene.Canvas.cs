@@ -96,7 +96,8 @@ static partial class StageScene
 
     static SceneObject ActionButton(string action, Picture icon)
     {
-        SceneObject button = RoundButton("Button_" + action, 116, icon, new(52, 52, 13), opacity: 0.5f);
+        // Faint glass, so that what flies behind the cluster still shows through it.
+        SceneObject button = RoundButton("Button_" + action, 116, icon, new(52, 52, 13), opacity: 0.3f);
         SceneObject label = Label(action.ToUpperInvariant(), 14.5f, tracking: 0.08f).At(0, -26);
         (UiText text, ControlLook look) = (label.Get<UiText>(), button.Get<ControlLook>());
         label.With(new Watcher(() => text.Color = Color.White.WithAlpha(1 - 0.65f * look.Dimness)));

@@ -12,7 +12,7 @@ void main()
     bool isWing = gl_VertexID / 15 % 3 != 0;
     vSeen = aPosition - uCameraPosition;
     vNear = nearness(vSeen, 7.0);
-    vBat = vec4(isWing, float(gl_VertexID / 3 % 5) / 4.0, gl_VertexID % 3 != 0, aUv.x * passingFade(vSeen));
+    vBat = vec4(isWing, float(gl_VertexID / 3 % 5) / 4.0, gl_VertexID % 3 != 0, aUv.x * passingFade(vSeen) * nearFade(vSeen));
     gl_Position = uViewProjection * vec4(aPosition, 1.0);
 }
 #else

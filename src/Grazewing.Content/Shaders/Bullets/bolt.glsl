@@ -9,9 +9,10 @@ flat varying float vHeat;
 void main()
 {
     // uv2.x runs from -1 for a bolt that flies away from the camera to 1 for one that comes at it, which burns hotter.
-    float sideways = sqrt(max(1.0 - aUv2.x * aUv2.x, 0.0));
+    float approach = spriteUv2().x;
+    float sideways = sqrt(max(1.0 - approach * approach, 0.0));
     placeSprite(20.0, REACH, 1.3 + 6.0 * sideways, 6.0, 1.0);
-    vHeat = mix(0.35, 1.0, vShape.z) * (0.9 + 0.1 * aUv2.x);
+    vHeat = mix(0.35, 1.0, vShape.z) * (0.9 + 0.1 * approach);
     vShape.w *= mix(0.55, 1.0, sqrt(vShape.z));
 }
 #else

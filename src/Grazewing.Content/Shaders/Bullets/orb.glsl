@@ -10,7 +10,7 @@ const float REACH = 1.55;
 void main()
 {
     // uv2.y fades it in while it is still harmless, and out at the end.
-    placeSprite(12.0, REACH, 0.0, 5.5, aUv2.y);
+    placeSprite(12.0, REACH, 0.0, 5.5, spriteUv2().y);
     vShape.w *= mix(0.35, 1.0, sqrt(vShape.z));
 }
 #else

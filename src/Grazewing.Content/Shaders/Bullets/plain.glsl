@@ -18,7 +18,8 @@ flat varying vec4 vCore;  // its colour and radius
 void main()
 {
     // uv2: how squarely the bullet flies at or from the camera; its fading.
-    float sideways = sqrt(max(1.0 - aUv2.x * aUv2.x, 0.0));
+    vec2 uv2 = spriteUv2();
+    float sideways = sqrt(max(1.0 - uv2.x * uv2.x, 0.0));
 
     // The thicker the pattern, the closer the heat keeps to her: a lone shot must be seen coming.
     float halfway = (2.2 + _CamDistMax * 0.025) * (2.4 - 1.4 * uCrowding);
@@ -26,7 +27,7 @@ void main()
     // The halo is cut off where it has become too faint to see, which for a far bullet is at once.
     float near = max(spriteNearness(halfway), 0.01);
     float reach = REACH - (REACH - 0.6) * pow(0.012 / (near * near), 1.0 / _LxPow);
-    placeSprite(20.0, reach, 1.0 + 4.0 * sideways, halfway, _A * aUv2.y);
+    placeSprite(20.0, reach, 1.0 + 4.0 * sideways, halfway, _A * uv2.y);
 
     float brightness = mix(_CamAlphaMin, 1.0, vShape.z) * _CamAlphaMul;
     vec3 cooling = mix(BULLET_FAR / BULLET_RED * 1.15, vec3(1.0), smoothstep(0.0, 0.45, vShape.z + daylight()));

@@ -11,6 +11,7 @@ void main()
 {
     // A ring is eighteen sections of four corners.
     placeBlade(6.5);
+    vPresence.y *= nearFade(aPosition - uCameraPosition);
     vArc = vec2(aUv.x, float(gl_VertexID / 4 % 18) * 0.75);
 }
 #else

@@ -28,7 +28,7 @@ void main()
     float rim = saturate(1.0 + edge / 16.0);
     vec3 glass = NAVY + vec3(0.035, 0.075, 0.115) * height * height;
     glass += accent * (rim * rim * (0.1 + 0.2 * lit) * _FrameColor.a + 0.1 * hovered + 0.36 * held);
-    color = over(color, glass, body * mix(_Opacity, max(_Opacity, 0.8), lit) * (1.0 - 0.4 * disabled));
+    color = over(color, glass, body * mix(_Opacity, max(_Opacity, 0.55), lit) * (1.0 - 0.4 * disabled));
 
     // The edge is boldest at the cut corners, and on a disc where they would be.
     float diagonal = abs(vPoint.x - vPoint.y);

@@ -21,6 +21,12 @@ float passingFade(vec3 seen)
     return smoothstep(0.62, 0.95, dot(seen, uCameraForward) / clamp(uPlayer.w, 0.1, 4.5));
 }
 
+// What comes nearer to the camera than she is, even off to one side, where it could fill the view, fades out too.
+float nearFade(vec3 seen)
+{
+    return smoothstep(0.5, 0.8, length(seen) / clamp(uPlayer.w, 0.1, 4.5));
+}
+
 // 1 at the player, a half at the given distance from her, and a fifth at twice that.
 float nearness(vec3 seen, float halfway)
 {

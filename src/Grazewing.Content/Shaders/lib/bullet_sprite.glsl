@@ -1,5 +1,5 @@
-// A bullet's sprite. The game hands over a quad many times the bullet's size, with its centre in the normal;
-// here it is shrunk to what the bullet really covers. Bullets come in no order of depth, so pass 0 lays down the
+// A bullet's sprite. The game hands over, as an instance, a quad many times the bullet's size by its centre and two
+// half axes; here it is shrunk to what the bullet really covers. Bullets come in no order of depth, so pass 0 lays down the
 // depth of the near ones, which keeps the far ones from being painted over them in pass 1.
 #include "lib/bullet.glsl"
 
@@ -7,20 +7,30 @@ varying vec2 vPoint;       // from the centre in hit radii: x towards the tail, 
 flat varying vec4 vShape;  // a pixel in hit radii; the tail's length in hit radii; nearness; opacity
 
 #ifdef VERTEX
+// Each holds a part of uv2 in its fourth place: x, then y at the left corners and at the right ones.
+layout(location = 6) in vec4 aSpriteCentre;
+layout(location = 7) in vec4 aSpriteUp;
+layout(location = 8) in vec4 aSpriteSide;
+
+vec2 spriteUv2()
+{
+    return vec2(aSpriteCentre.w, aUv.x < 0.5 ? aSpriteUp.w : aSpriteSide.w);
+}
+
 float spriteNearness(float halfway)
 {
-    return saturate(nearness(aNormal - uCameraPosition, halfway) * 1.15);
+    return saturate(nearness(aSpriteCentre.xyz - uCameraPosition, halfway) * 1.15);
 }
 
 // rate: the quad's side in hit radii. reach: how far the picture goes around the centre, and tail: how far behind it.
 void placeSprite(float rate, float reach, float tail, float halfway, float opacity)
 {
-    vec3 centre = aNormal;
+    vec3 centre = aSpriteCentre.xyz;
     vec3 toCamera = uCameraPosition - centre;
     float range = length(toCamera);
 
     vec2 corner = aUv * 2.0 - 1.0;
-    vec3 offset = aPosition - centre;
+    vec3 offset = corner.x * aSpriteSide.xyz + corner.y * aSpriteUp.xyz;
     vec3 turned = cross(toCamera / range, offset);
     vec3 along = (corner.x * offset + corner.y * turned) / rate;
     vec3 across = (corner.y * offset - corner.x * turned) / rate;

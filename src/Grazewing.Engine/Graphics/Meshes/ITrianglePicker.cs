@@ -6,3 +6,10 @@ public interface ITrianglePicker
     /// <summary>Adds the indices of those triangles to an empty channel.</summary>
     void Pick(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked);
 }
+
+/// <summary>Chooses anew for each camera which instances of a mesh drawn many times are worth drawing.</summary>
+public interface IInstancePicker
+{
+    /// <summary>Adds those records, whole, to an empty channel.</summary>
+    void Pick(Viewpoint viewpoint, ReadOnlySpan<Vector4> instances, MeshChannel<Vector4> picked);
+}

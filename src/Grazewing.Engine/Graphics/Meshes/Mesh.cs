@@ -11,6 +11,19 @@ public sealed class Mesh
     public MeshChannel<BoneWeight> Skin { get; } = new();
     public MeshChannel<int> Indices { get; } = new();
 
+    /// <summary>
+    /// Records of <see cref="InstanceWidth"/> four-float parts each, the mesh drawn once for every one: a shader reads them
+    /// from input 6 on. A mesh without it is drawn once.
+    /// </summary>
+    public MeshChannel<Vector4> Instances { get; } = new();
+
+    public int InstanceWidth { get; init; }
+
+    public IInstancePicker? InstancePicker { get; set; }
+
+    /// <summary>What the <see cref="InstancePicker"/> chose for the camera that is drawing.</summary>
+    public MeshChannel<Vector4> PickedInstances { get; } = new();
+
     /// <summary>Whether the device stores indices in 32 bits. Without it they must stay below 65,536.</summary>
     public bool WideIndices { get; init; } = true;
 
@@ -37,6 +50,11 @@ public sealed class Mesh
     {
         Picked.Upload([]);
         Picker?.Pick(viewpoint, Vertices.Items, Picked);
+        if (InstancePicker is not null)
+        {
+            PickedInstances.Upload([]);
+            InstancePicker.Pick(viewpoint, Instances.Items, PickedInstances);
+        }
     }
 
     public void RecalculateBounds()

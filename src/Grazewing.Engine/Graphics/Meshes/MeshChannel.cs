@@ -25,12 +25,33 @@ public sealed class MeshChannel<T> where T : unmanaged
         return items.AsSpan(0, count);
     }
 
+    /// <summary>
+    /// Hands the channel an array that its owner goes on writing in place, as the device reads it: what lies beyond
+    /// <see cref="Count"/> shows only from the <see cref="Commit"/> that takes it in.
+    /// </summary>
+    public void WriteInPlace(T[] storage)
+    {
+        items = storage;
+        Count = 0;
+        Version++;
+    }
+
+    /// <summary>An upload of what has been written in place, up to this length.</summary>
+    public void Commit(int count)
+    {
+        Count = Math.Min(count, items.Length);
+        Version++;
+    }
+
     /// <summary>Makes room ahead of need, so that no upload up to that length allocates.</summary>
     public void Reserve(int count)
     {
         if (count > items.Length)
             Array.Resize(ref items, count);
     }
+
+    /// <summary>Lengthens the contents by a copy of these.</summary>
+    public void Append(ReadOnlySpan<T> source) => source.CopyTo(Append(source.Length));
 
     /// <summary>Lengthens the contents: the caller fills all of the returned room.</summary>
     internal Span<T> Append(int count)

@@ -17,6 +17,14 @@ public abstract partial class Batcher
     /// <summary>As <see cref="Initialize"/>, and sets uv2.x of the old instances back to 0.</summary>
     public void InitializeWUV()
     {
+        ClearUv2X();
+        Initialize();
+    }
+
+    public virtual void ChangeUV2(float uvx, float uvy) => Last(uvs2).Fill(new Vector2(uvx, uvy));
+
+    protected virtual void ClearUv2X()
+    {
         // Two vertices are masked at a time, since a bullet pool has tens of thousands.
         Span<float> parts = uvs2 is null ? [] : MemoryMarshal.Cast<Vector2, float>(uvs2.AsSpan(0, num * vertsNum));
         Span<Vector4> pairs = MemoryMarshal.Cast<float, Vector4>(parts);
@@ -25,7 +33,6 @@ public abstract partial class Batcher
             pair &= keepY;
         if (parts.Length > pairs.Length * 4)
             parts[^2] = 0;
-        Initialize();
     }
 
     public void ChangeColor(Color setColor) => Last(colors).Fill(setColor);
@@ -34,8 +41,6 @@ public abstract partial class Batcher
     public void ChangeColor(float alpha) => ChangeColor(new Color(alpha, alpha, alpha, alpha));
 
     public void ChangeColorAlpha(float alpha) => FillAlpha(Last(colors), alpha);
-
-    public void ChangeUV2(float uvx, float uvy) => Last(uvs2).Fill(new Vector2(uvx, uvy));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void SetNormals(Vector3 vec)
@@ -123,23 +128,13 @@ public abstract partial class Batcher
         mesh.Colors.Upload(colors);
     }
 
-    /// <summary>Uploads enough for what has been built, and for what the mesh may still be showing.</summary>
-    void Upload<T>(T[]? channel, MeshChannel<T> target) where T : unmanaged
+    /// <summary>
+    /// Sends the whole channel, so that the mesh shows it as it is now until the channel's next upload, however the batch
+    /// grows meanwhile.
+    /// </summary>
+    static void Upload<T>(T[]? channel, MeshChannel<T> target) where T : unmanaged
     {
         if (channel is not null)
-            target.Upload(channel.AsSpan(0, Math.Max(InUse * vertsNum, mesh.Vertices.Count)));
-    }
-
-    /// <summary>A channel last uploaded for a smaller batch must grow with the vertices.</summary>
-    void ExtendChannels(int count)
-    {
-        if (mesh.Colors.Count < count)
-            SetColors();
-        if (mesh.Uv.Count < count)
-            SetUV();
-        if (mesh.Uv2.Count < count)
-            SetUV2();
-        if (mesh.Normals.Count < count)
-            SetMeshNormals();
+            target.Upload(channel);
     }
 }

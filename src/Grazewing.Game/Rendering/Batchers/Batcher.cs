@@ -28,16 +28,30 @@ public abstract partial class Batcher
     int reach;
 
     /// <param name="pattern">The indices of one instance.</param>
-    protected Batcher(int setMaxNum, int setVertsNum, int[] pattern)
+    /// <param name="recordWidth">
+    /// For a batch drawn as instances of one shape, the four-float parts of an instance's record; it has no vertices then.
+    /// </param>
+    protected Batcher(int setMaxNum, int setVertsNum, int[] pattern, int recordWidth = 0)
     {
         (maxNum, vertsNum, indexNum) = (setMaxNum, setVertsNum, pattern.Length);
-        vertices = new Vector3[maxNum * vertsNum];
-        mesh = new Mesh { WideIndices = maxNum >= ushort.MaxValue / vertsNum, Bounds = Boundary.bounds, IndexLimit = 0 };
+        this.pattern = pattern;
+        mesh = new Mesh
+        {
+            WideIndices = maxNum >= ushort.MaxValue / vertsNum,
+            Bounds = Boundary.bounds,
+            IndexLimit = 0,
+            InstanceWidth = recordWidth,
+        };
+        if (recordWidth > 0)
+        {
+            vertices = [];
+            return;
+        }
 
         // The mesh takes its full room now, so that no later upload allocates, and fills it only as the batch grows.
+        vertices = new Vector3[maxNum * vertsNum];
         mesh.Vertices.Reserve(vertices.Length);
         mesh.Indices.Reserve(maxNum * indexNum);
-        this.pattern = pattern;
     }
 
     /// <summary>Instances built since <see cref="Initialize"/>.</summary>
@@ -45,29 +59,28 @@ public abstract partial class Batcher
 
     protected bool IsFull => num >= maxNum;
 
-    int InUse => Math.Max(num, reach);
+    /// <summary>The instances that an upload sends: those built, and any written by number beyond them.</summary>
+    protected int InUse => Math.Max(num, reach);
 
     /// <summary>Starts a new batch. The mesh shows the old one until the next upload.</summary>
     public void Initialize()
     {
         // Old vertices can only show again in a gap before an instance written by number.
         if (reach > 0)
-            vertices.AsSpan(0, num * vertsNum).Clear();
+            Clear(0, num);
         num = 0;
     }
 
     /// <summary>Spares each camera the instances that are out of its view.</summary>
-    public void SkipUnseen() => mesh.Picker = new InstancePicker(vertsNum, (float.MaxValue, pattern));
+    public virtual void SkipUnseen() => mesh.Picker = new InstancePicker(vertsNum, (float.MaxValue, pattern));
 
     public void SetMaterial(Material setMaterial) => material = setMaterial;
 
     public virtual void SetVertices()
     {
-        int count = InUse * vertsNum;
-        mesh.Vertices.Upload(vertices.AsSpan(0, count));
+        mesh.Vertices.Upload(vertices.AsSpan(0, InUse * vertsNum));
         mesh.IndexLimit = InUse * indexNum;
         ExtendIndices(InUse);
-        ExtendChannels(count);
     }
 
     /// <summary>Draws a full batch from this instance round to the one before it, so that a ring goes near to far.</summary>
@@ -100,15 +113,22 @@ public abstract partial class Batcher
     /// <summary>The vertices of any instance. One beyond those built counts as in use from now on.</summary>
     protected Span<Vector3> Rewrite(int index)
     {
-        if (index >= num)
-        {
-            if (reach == 0)
-                vertices.AsSpan(num * vertsNum).Clear();
-            reach = Math.Max(reach, index + 1);
-        }
-
+        Reach(index);
         return Instance(vertices, index);
     }
+
+    /// <summary>Counts an instance about to be written by number as in use.</summary>
+    protected void Reach(int index)
+    {
+        if (index < num)
+            return;
+        if (reach == 0)
+            Clear(num, maxNum - num);
+        reach = Math.Max(reach, index + 1);
+    }
+
+    /// <summary>Leaves instances with nothing to draw.</summary>
+    protected virtual void Clear(int first, int count) => vertices.AsSpan(first * vertsNum, count * vertsNum).Clear();
 
     void ExtendIndices(int instances)
     {

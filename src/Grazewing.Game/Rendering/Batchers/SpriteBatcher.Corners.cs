@@ -31,6 +31,12 @@ public sealed partial class SpriteBatcher
     /// <summary>Adds a quad with the corners in <see cref="verts"/>.</summary>
     void SetVerticesValue(Vector3 pos)
     {
+        if (records is not null)
+        {
+            WriteRecord(Claim(), pos, (verts[0] + verts[1]) * 0.5f, (verts[1] + verts[3]) * 0.5f);
+            return;
+        }
+
         Span<Vector3> quad = Append();
         for (int corner = 0; corner < VERTS_NUM; corner++)
             quad[corner] = pos + verts[corner];

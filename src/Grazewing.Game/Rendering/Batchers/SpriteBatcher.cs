@@ -14,8 +14,34 @@ public sealed partial class SpriteBatcher : Batcher
     /// <summary>The half-diagonals of the screen-aligned square, shared by all sprite batchers.</summary>
     static Vector3 vertRU, vertRD;
 
+    /// <summary>
+    /// The quads of a batch drawn as instances, written where the device reads them. Such a batch has neither colours nor
+    /// normals, and its uv2 lives in the records.
+    /// </summary>
+    readonly Vector4[]? records;
+
+    bool hasRecordUv2;
+
     public SpriteBatcher(int setMaxSpriteNum) : base(setMaxSpriteNum, VERTS_NUM, IndexPatterns.Quads(1)) =>
         uvs = Repeated(IndexPatterns.QuadUv, mesh.Uv);
+
+    /// <summary>A batch drawn as instances of one quad, each from a record a third the size of its four corners.</summary>
+    public SpriteBatcher(int setMaxSpriteNum, bool asInstances)
+        : base(setMaxSpriteNum, VERTS_NUM, IndexPatterns.Quads(1), asInstances ? SpriteRecord.Width : 0)
+    {
+        if (!asInstances)
+        {
+            uvs = Repeated(IndexPatterns.QuadUv, mesh.Uv);
+            return;
+        }
+
+        records = new Vector4[maxNum * SpriteRecord.Width];
+        mesh.Instances.WriteInPlace(records);
+        mesh.Vertices.Upload(new Vector3[VERTS_NUM]);
+        mesh.Uv.Upload(IndexPatterns.QuadUv);
+        mesh.Indices.Upload(IndexPatterns.Quads(1));
+        mesh.IndexLimit = INDEX_NUM;
+    }
 
     public int maxSpriteNum => maxNum;
     public int spriteNum => num;
@@ -32,7 +58,7 @@ public sealed partial class SpriteBatcher : Batcher
     public void Create(Vector3 pos, Vector3 v1, Vector3 v2)
     {
         if (!IsFull)
-            WriteDiagonals(Quad(vertices, Claim()), pos, v1, v2);
+            WriteDiagonals(Claim(), pos, v1, v2);
     }
 
     /// <summary>A square that faces the camera.</summary>
@@ -65,12 +91,20 @@ public sealed partial class SpriteBatcher : Batcher
             return;
 
         int index = Claim();
-        var uv2 = new Vector2(MathF.Abs(Vector3.Dot(vec, WriteFacing(index, pos, vec, size))), uv2y);
-        if (uvs2 is { } channel)
+        if (records is not { } sprites || !hasRecordUv2)
         {
-            Span<Vector2> quad = Quad(channel, index);
-            quad[0] = quad[1] = quad[2] = quad[3] = uv2;
+            CreateQuad(index, pos, vec, size, uv2y);
+            return;
         }
+
+        // The plain bullets' way: whole parts of the record, written once each.
+        Vector3 toCamera = MyCamera.camPos - pos;
+        Vector3 view = MyMath.Normalized(toCamera);
+        Vector3 halfUp = HalfAcross(toCamera, vec, size);
+        Span<Vector4> record = sprites.AsSpan(index * SpriteRecord.Width, SpriteRecord.Width);
+        record[0] = new Vector4(pos, MathF.Abs(Vector3.Dot(vec, view)));
+        record[1] = new Vector4(halfUp, uv2y);
+        record[2] = new Vector4(Vector3.Cross(view, halfUp), uv2y);
     }
 
     /// <summary>The same square; only uv2.y is set.</summary>
@@ -87,6 +121,11 @@ public sealed partial class SpriteBatcher : Batcher
             Span<Vector2> quad = Quad(channel, index);
             quad[0].Y = quad[1].Y = quad[2].Y = quad[3].Y = uv2y;
         }
+        else if (hasRecordUv2)
+        {
+            ref SpriteRecord record = ref Record(index);
+            record.Uv2YLeft = record.Uv2YRight = uv2y;
+        }
     }
 
     /// <summary>The same square; only uv2.x is set, positive as it flies toward the camera and negative away.</summary>
@@ -102,6 +141,10 @@ public sealed partial class SpriteBatcher : Batcher
         {
             Span<Vector2> quad = Quad(channel, index);
             quad[0].X = quad[1].X = quad[2].X = quad[3].X = approach;
+        }
+        else if (hasRecordUv2)
+        {
+            Record(index).Uv2X = approach;
         }
     }
 
@@ -123,25 +166,41 @@ public sealed partial class SpriteBatcher : Batcher
     public void Create_A(Vector3 pos, Vector3 v1, Vector3 v2, float size1, float size2)
     {
         if (!IsFull)
-            WriteAxes(Quad(vertices, Claim()), pos, v1 * (size1 / 2), v2 * (size2 / 2));
+            WriteAxes(Claim(), pos, v1 * (size1 / 2), v2 * (size2 / 2));
     }
 
     /// <summary>Makes any quad the rectangle of <see cref="Create_A"/>.</summary>
     public void Update(Vector3 pos, Vector3 v1, Vector3 v2, float size1, float size2, int index)
     {
-        if ((uint)index < maxNum)
-            WriteAxes(Rewrite(index), pos, v1 * (size1 / 2), v2 * (size2 / 2));
+        if ((uint)index >= maxNum)
+            return;
+        Reach(index);
+        WriteAxes(index, pos, v1 * (size1 / 2), v2 * (size2 / 2));
     }
 
     /// <summary>Makes any quad from its half-diagonals.</summary>
     public void Update(Vector3 pos, Vector3 v1, Vector3 v2, int index)
     {
-        if ((uint)index < maxNum)
-            WriteDiagonals(Rewrite(index), pos, v1, v2);
+        if ((uint)index >= maxNum)
+            return;
+        Reach(index);
+        WriteDiagonals(index, pos, v1, v2);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Span<T> Quad<T>(T[] channel, int index) => channel.AsSpan(index * VERTS_NUM, VERTS_NUM);
+
+    /// <summary>The square of <see cref="Create(Vector3, Vector3, float, float)"/> as four corners.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void CreateQuad(int index, Vector3 pos, Vector3 vec, float size, float uv2y)
+    {
+        var uv2 = new Vector2(MathF.Abs(Vector3.Dot(vec, WriteFacing(index, pos, vec, size))), uv2y);
+        if (uvs2 is { } channel)
+        {
+            Span<Vector2> quad = Quad(channel, index);
+            quad[0] = quad[1] = quad[2] = quad[3] = uv2;
+        }
+    }
 
     /// <summary>Half a side, across both the line of sight and a direction; zero when the two are parallel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -161,6 +220,35 @@ public sealed partial class SpriteBatcher : Batcher
     static void WriteAxes(Span<Vector3> quad, Vector3 pos, Vector3 halfUp, Vector3 halfSide) =>
         WriteDiagonals(quad, pos, halfSide + halfUp, halfSide - halfUp);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void WriteDiagonals(int index, Vector3 pos, Vector3 rightUp, Vector3 rightDown)
+    {
+        if (records is null)
+            WriteDiagonals(Quad(vertices, index), pos, rightUp, rightDown);
+        else
+            WriteRecord(index, pos, (rightUp - rightDown) * 0.5f, (rightUp + rightDown) * 0.5f);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void WriteAxes(int index, Vector3 pos, Vector3 halfUp, Vector3 halfSide)
+    {
+        if (records is null)
+            WriteAxes(Quad(vertices, index), pos, halfUp, halfSide);
+        else
+            WriteRecord(index, pos, halfUp, halfSide);
+    }
+
+    /// <summary>Places a quad and keeps its uv2.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void WriteRecord(int index, Vector3 pos, Vector3 halfUp, Vector3 halfSide)
+    {
+        ref SpriteRecord record = ref Record(index);
+        (record.Centre, record.HalfUp, record.HalfSide) = (pos, halfUp, halfSide);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    ref SpriteRecord Record(int index) => ref Unsafe.As<Vector4, SpriteRecord>(ref records![index * SpriteRecord.Width]);
+
     /// <summary>Writes a camera-facing square and returns the direction from it to the camera.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Vector3 WriteFacing(int index, Vector3 pos, Vector3 direction, float size)
@@ -169,7 +257,7 @@ public sealed partial class SpriteBatcher : Batcher
         Vector3 toCamera = MyCamera.camPos - pos;
         Vector3 view = MyMath.Normalized(toCamera);
         Vector3 halfUp = HalfAcross(toCamera, direction, size);
-        WriteAxes(Quad(vertices, index), pos, halfUp, Vector3.Cross(view, halfUp));
+        WriteAxes(index, pos, halfUp, Vector3.Cross(view, halfUp));
         return view;
     }
 }

@@ -6,8 +6,8 @@ public class EnemyTests
 {
     [Theory]
     [InlineData(ENEMY_A1, 3, 10)]
-    [InlineData(ENEMY_A2, 18, 30)]
-    [InlineData(ENEMY_Y1, 36, 50)]
+    [InlineData(ENEMY_A2, 15, 30)]
+    [InlineData(ENEMY_Y1, 35, 50)]
     public void A_kill_scores_once_and_is_counted_out_once(Enemy.TYPE type, int life, int points)
     {
         Session session = Arena.Empty();

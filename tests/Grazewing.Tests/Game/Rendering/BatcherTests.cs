@@ -89,14 +89,10 @@ public class BatcherTests
     public void The_mesh_holds_its_last_upload_and_only_what_is_in_use()
     {
         var sprites = new SpriteBatcher(100);
-        sprites.AddColor();
-        sprites.ChangeColor(Color.Black);
-        sprites.SetColors();
-        Twice(sprites, b => b.Create(X, X, Y)).ChangeUV2(1, 1);
+        Twice(sprites, b => b.Create(X, X, Y));
         sprites.Initialize();
         sprites.Create(Y, X, Y);
         Assert.Equal((8, 12), (sprites.mesh.Vertices.Count, sprites.mesh.DrawnIndexCount));
-        Assert.Equal(Enumerable.Repeat(Color.White, 8), sprites.mesh.Colors.Items.ToArray());
 
         sprites.SetVertices();
         Assert.Equal((4, 6), (sprites.mesh.Vertices.Count, sprites.mesh.DrawnIndexCount));
@@ -108,6 +104,64 @@ public class BatcherTests
         Assert.Equal(18, sprites.mesh.DrawnIndexCount);
         Assert.Equal(new Vector3[4], sprites.mesh.Vertices.Items[4..8].ToArray());
         Assert.Equal(Z + X, sprites.mesh.Vertices.Items[9]);
+    }
+
+    [Fact]
+    public void A_colour_shows_from_its_own_upload_on_however_the_batch_grows_meanwhile()
+    {
+        var sprites = new SpriteBatcher(4);
+        sprites.AddColor();
+        for (int built = 1; built <= 4; built++)
+        {
+            sprites.Initialize();
+            for (int i = 0; i < built; i++)
+            {
+                sprites.Create(X, X, Y);
+                sprites.ChangeColor(Color.Black);
+            }
+
+            sprites.SetVertices();
+            Assert.All(sprites.mesh.Colors.Items[..(4 * built)].ToArray(), color => Assert.Equal(Color.White, color));
+        }
+
+        sprites.SetColors();
+        Assert.All(sprites.mesh.Colors.Items.ToArray(), color => Assert.Equal(Color.Black, color));
+    }
+
+    [Fact]
+    public void Sprites_drawn_as_instances_have_the_corners_and_uv2_of_quads()
+    {
+        MyCamera.camPos = new Vector3(3, -10, -10);
+        Vector2[] cornerUv = [new(0, 1), new(1, 1), new(0, 0), new(1, 0)];
+        Action<SpriteBatcher>[] forms =
+        [
+            b => b.Create(Z, X + Y, 2, 0.5f), b => b.Create_B(Z, X, 1, 0.3f), b => b.CreateL(Y, Z - X, 3),
+            b => b.Create(X, 30f, 2), b => b.Create_A(Z, Y, X, 2, 4), b => b.Create(Y, X, Z), b => b.Create(X, Z, X, 90f, 2f),
+            b => b.Update(Y, X, Z, 0),
+        ];
+        foreach (Action<SpriteBatcher> form in forms)
+        {
+            SpriteBatcher quads = Build(new SpriteBatcher(1)), instances = Build(new SpriteBatcher(1, asInstances: true));
+            Vector4[] record = instances.mesh.Instances.Items.ToArray();
+            Assert.Equal(3, record.Length);
+            for (int corner = 0; corner < 4; corner++)
+            {
+                Vector2 along = cornerUv[corner] * 2 - Vector2.One;
+                Vector3 place = record[0].AsVector3() + along.X * record[2].AsVector3() + along.Y * record[1].AsVector3();
+                Near(quads.mesh.Vertices.Items[corner], place);
+                var uv2 = new Vector2(record[0].W, along.X < 0 ? record[1].W : record[2].W);
+                Assert.Equal(quads.mesh.Uv2.Items[corner], uv2);
+            }
+
+            SpriteBatcher Build(SpriteBatcher batcher)
+            {
+                batcher.AddUV2_Laser();
+                batcher.InitializeWUV();
+                form(batcher);
+                batcher.SetVerticesUV2();
+                return batcher;
+            }
+        }
     }
 
     [Fact]

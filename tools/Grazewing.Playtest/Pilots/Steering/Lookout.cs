@@ -1,7 +1,7 @@
 namespace Grazewing.Playtest;
 
 /// <summary>Watches the bullets, and tells each kind's shape and motion as hazards.</summary>
-sealed class Lookout
+sealed class Lookout(Limits limits)
 {
     /// <summary>Her body is a short capsule; this is the ball that does for it.</summary>
     const float Body = 0.27f;
@@ -15,9 +15,37 @@ sealed class Lookout
     readonly Dictionary<EnemyAttack, (Vector3 Place, Vector3 Heading, float Age)[]> lastSeen = [];
 
     readonly List<Hazard> hazards = [];
+
+    /// <summary>What a pilot that sees late has noticed, oldest first, with the time it looked.</summary>
+    readonly Queue<(float Time, Hazard[] Hazards)> memory = [];
+
     float lastLook;
 
+    /// <summary>The hazards as the pilot sees them now.</summary>
     public List<Hazard> Look()
+    {
+        if (limits.SeesEverything)
+            return Scan();
+
+        hazards.Clear();
+        float seeingTime = limits.SeeingSteps * Clock.DeltaTime;
+        while (memory.Count > 1 && memory.ElementAt(1).Time <= Clock.Time - seeingTime + Clock.DeltaTime / 2)
+            memory.Dequeue();
+        if (memory.TryPeek(out (float Time, Hazard[] Hazards) seen) && seen.Time <= Clock.Time - seeingTime + Clock.DeltaTime / 2)
+        {
+            // Each is taken to have flown on in a straight line since it was seen.
+            float age = Clock.Time - seen.Time;
+            foreach (Hazard hazard in seen.Hazards)
+                hazards.Add(hazard with { Tail = hazard.Tail + hazard.Velocity * age, SecondsLeft = hazard.SecondsLeft - age });
+        }
+
+        return hazards;
+    }
+
+    /// <summary>Takes in what is noticed now, for a pilot that sees late to act on it later.</summary>
+    public void Remember() => memory.Enqueue((Clock.Time, [.. Scan().Where(limits.Notices)]));
+
+    List<Hazard> Scan()
     {
         hazards.Clear();
         float elapsed = Clock.Time - lastLook;

@@ -2,7 +2,7 @@ namespace Grazewing.Playtest;
 
 /// <summary>Tries out a fan of short manoeuvres against the bullets, the blocks and the route, and picks the cheapest.</summary>
 /// <param name="grazeWorth">What a graze is worth, where a hit costs 100.</param>
-sealed class Navigator(float grazeWorth)
+sealed class Navigator(float grazeWorth, Limits limits)
 {
     const int StepsPerPlan = 5, PlansPerSurvey = 8;
     const int Directions = 12;
@@ -24,7 +24,7 @@ sealed class Navigator(float grazeWorth)
 
     static readonly int legs = moments.Length - 1;
 
-    readonly Lookout lookout = new();
+    readonly Lookout lookout = new(limits);
     readonly RouteMap route = new();
 
     /// <summary>For each leg, the hazards that she could meet in it.</summary>
@@ -49,6 +49,10 @@ sealed class Navigator(float grazeWorth)
     {
         if (steps % (StepsPerPlan * PlansPerSurvey) == 0 && !GameManager.isBossFight)
             route.Survey();
+
+        // A pilot that sees late takes in the bullets as long before each plan as it lags.
+        if (!limits.SeesEverything && (steps + limits.SeeingSteps) % StepsPerPlan == 0)
+            lookout.Remember();
         if (steps++ % StepsPerPlan != 0)
             return;
 

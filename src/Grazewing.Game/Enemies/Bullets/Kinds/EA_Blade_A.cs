@@ -10,6 +10,9 @@ public sealed class EA_Blade_A : EnemyAttack
     public const float MAX_ROT = 180;
     public const float ROT_ANGLE = MAX_ROT / (TRAIL_NUM - 1);
 
+    /// <summary>How brightly the part of a crescent that is still unfolding shows, against the part already laid.</summary>
+    const float UnlaidAlpha = 0.45f;
+
     /// <summary>The normal of each crescent's plane.</summary>
     public readonly Vector3[] orthVec;
 
@@ -19,6 +22,9 @@ public sealed class EA_Blade_A : EnemyAttack
     readonly Vector3[][] positions;
     readonly int[] trailCounter;
     readonly TrailBatcher[] trailBatcher;
+
+    /// <summary>The outline as drawn: whole from the first frame, since the edge cuts before it has been laid.</summary>
+    readonly Vector3[] drawnOutline = new Vector3[TRAIL_NUM];
 
     public EA_Blade_A(int setMaxNum, int setLevelNum, Material? setMat1, Material? setMat2)
         : base(setMaxNum, setLevelNum, setMat1, setMat2)
@@ -71,11 +77,12 @@ public sealed class EA_Blade_A : EnemyAttack
             foreach (ref Vector3 point in positions[slot].AsSpan())
                 point += step;
 
-            batcher.Create_Flat_Prism4(positions[slot], pos[slot], orthVec[slot], width, thickness);
+            batcher.Create_Flat_Prism4(Outline(slot), pos[slot], orthVec[slot], width, thickness);
             if (flies)
                 batcher.ChangeAlpha1to0_4Prism(0.7f, 4);
             else
                 batcher.ChangeAlpha1to0(1, 0.3f);
+            batcher.ChangeAlphaMulUpTo(Unlaid(slot), UnlaidAlpha);
             if (remain < 1)
                 batcher.ChangeAlphaMul(remain);
         }
@@ -110,6 +117,22 @@ public sealed class EA_Blade_A : EnemyAttack
         if (distance < PlayerLight.lightLength)
             PlayerLight.SetLight3(pos[slot], distance);
     }
+
+    /// <summary>The laid points, and each of those still to come where it will lie: the outline moves with the centre.</summary>
+    ReadOnlySpan<Vector3> Outline(int slot)
+    {
+        positions[slot].CopyTo(drawnOutline, 0);
+        for (int point = 0; point < Unlaid(slot); point++)
+        {
+            float angle = MAX_ROT / 2 - ROT_ANGLE * Math.Min(TRAIL_NUM - 1 - point, TRAIL_NUM - 2);
+            drawnOutline[point] = pos[slot] + vec[slot].Turned(angle, orthVec[slot]) * drawRadius[slot];
+        }
+
+        return drawnOutline;
+    }
+
+    /// <summary>The points at the start of the outline still to be laid; the first repeats the second at the end.</summary>
+    int Unlaid(int slot) => trailCounter[slot] == TRAIL_NUM - 1 ? 0 : TRAIL_NUM - trailCounter[slot];
 
     /// <summary>Lays one more point of the outline. Those still to come ride along on it.</summary>
     void Unfold(int slot)

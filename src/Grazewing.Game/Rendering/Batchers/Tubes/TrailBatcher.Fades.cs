@@ -40,6 +40,17 @@ public sealed partial class TrailBatcher
             color.A *= mulAlphaRate;
     }
 
+    /// <summary>Dims the rings of the first <paramref name="points"/> points of the last tube, and its cap before them.</summary>
+    public void ChangeAlphaMulUpTo(int points, float mulAlphaRate)
+    {
+        Span<Color> tube = Last(colors);
+        for (int ring = 0; points > 0 && ring <= points && !tube.IsEmpty; ring++)
+        {
+            foreach (ref Color color in Ring(tube, ring))
+                color.A *= mulAlphaRate;
+        }
+    }
+
     public void ChangeColor_NonAlpha(Color setColor)
     {
         foreach (ref Color color in Last(colors))

@@ -32,7 +32,6 @@ public sealed class EA_Shot_A(int setMaxNum, int setLevelNum, Material? setMat1,
                 continue;
 
             batcher.Create(newPos, heading, radius * SPRITE_RATE, brightness);
-            batcher.SetNormals(newPos);
         }
 
         EndMesh();

@@ -20,7 +20,6 @@ public sealed class EA_Shot_Laser_SB(int setMaxNum, int setLevelNum, Material? s
                 continue;
 
             batcher.CreateL(pos[slot], vec[slot], radiuses[slot] * SPRITE_RATE);
-            batcher.SetNormals(pos[slot]);
         }
 
         EndMesh();

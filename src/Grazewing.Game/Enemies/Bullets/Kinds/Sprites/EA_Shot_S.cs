@@ -44,7 +44,6 @@ public sealed class EA_Shot_S(int setMaxNum, int setLevelNum, Material? setMat1,
                 continue;
 
             batcher.Create_B(pos[slot], vec[slot], radiuses[slot] * SPRITE_RATE, age < 1 ? age : MathF.Min(remain, 1));
-            batcher.SetNormals(pos[slot]);
         }
 
         EndMesh();

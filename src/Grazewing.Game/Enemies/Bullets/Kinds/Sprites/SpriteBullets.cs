@@ -15,12 +15,10 @@ public abstract class SpriteBullets : EnemyAttack
     {
         spriteBatcher = PerLevel((_, capacity) =>
         {
-            var batcher = new SpriteBatcher(capacity) { material = mat1 };
+            // The shader shrinks the mostly empty quad towards its centre, which an instance's record holds.
+            var batcher = new SpriteBatcher(capacity, asInstances: true) { material = mat1 };
             batcher.SkipUnseen();
             addUv2(batcher);
-
-            // The normals carry each sprite's centre, towards which the shader shrinks the mostly empty quad.
-            batcher.AddNormals();
             return batcher;
         });
     }
@@ -40,7 +38,6 @@ public abstract class SpriteBullets : EnemyAttack
     protected void EndMesh()
     {
         spriteBatcher[level].SetVerticesUV2();
-        spriteBatcher[level].SetMeshNormals();
         Draw();
     }
 
