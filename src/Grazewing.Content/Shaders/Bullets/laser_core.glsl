@@ -4,7 +4,7 @@
 #ifdef VERTEX
 void main()
 {
-    placeTube(aNormal * 1.7);
+    placeBeam(1.2, 0.5, 1.7);
 }
 #else
 void main()

@@ -6,7 +6,7 @@ varying vec2 vBeam;  // brightness, falling from head to tail; the pulses' phase
 #ifdef VERTEX
 void main()
 {
-    placeTube(aNormal * 2.2);
+    placeBeam(1.7, 0.0, 2.2);
     vBeam = vec2(aUv.x, dot(aPosition - aNormal, aColor.xyz) * 1.3);
 }
 #else

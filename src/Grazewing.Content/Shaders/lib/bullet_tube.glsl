@@ -25,6 +25,15 @@ void placeTube(vec3 offset)
     vTube = vec3(pixel / growth, pow(growth, -0.7), radius * growth);
     gl_Position = uViewProjection * vec4(position, 1.0);
 }
+
+// Places a beam's wall just wide enough to hold what is drawn out to the given radii from its middle, where a tube
+// blurred over a pixel's width reaches further by the given share of that pixel, and never beyond the given corners. The
+// colour's alpha is how much of a corner's reach the middle of a side keeps.
+void placeBeam(float reach, float blurReach, float corners)
+{
+    float blur = min(pixelAt(aPosition - aNormal) / max(length(aNormal), 1e-6), 1.0);
+    placeTube(aNormal * min((reach + blurReach * blur) / max(aColor.w, 0.5), corners));
+}
 #else
 // How many radii from the middle this line of sight passes, and at what point it does.
 float radiiFromMiddle(vec3 axis, out vec3 seen)

@@ -12,7 +12,10 @@ static class TubeSections
         return batcher;
     }
 
-    /// <summary>Gives each uploaded corner its offset from its ring's middle as normal, and the ring's axis as colour.</summary>
+    /// <summary>
+    /// Gives each uploaded corner its offset from its ring's middle as normal, and the ring's axis as colour. The colour's
+    /// alpha is how much of a corner's reach the middle of a side keeps, so that a shader can widen the ring to hold a circle.
+    /// </summary>
     public static void SetSections(this RingBatcher batcher)
     {
         (Mesh mesh, int sides) = (batcher.mesh, batcher.prismNum);
@@ -29,7 +32,8 @@ static class TubeSections
                 offsets[i] -= toMiddle / sides;
 
             Vector3 axis = Vector3.Cross(offsets[first].Unit(), offsets[first + 1].Unit()).Unit();
-            axes.Slice(first, sides).Fill(new Color(axis.X, axis.Y, axis.Z));
+            float corner = offsets[first].Length(), side = ((offsets[first] + offsets[first + 1]) / 2).Length();
+            axes.Slice(first, sides).Fill(new Color(axis.X, axis.Y, axis.Z, corner > 0 ? side / corner : 1));
         }
     }
 }
