@@ -31,6 +31,9 @@ public sealed class Gauge : Component
     Material? material;
     Vector2 defaultPos;
 
+    /// <summary>Only a bar whose shader takes a pulse is given one; a dial would be redrawn for nothing.</summary>
+    bool pulses;
+
     public Vector2 addPosA { get; private set; }
 
     /// <summary>Tells whether this emptied the gauge.</summary>
@@ -123,6 +126,10 @@ public sealed class Gauge : Component
         }
 
         SetPreRate(1);
+
+        // Every value that a step sets is there from the start, so that no step allocates a place for it.
+        pulses = material?.Find("_Flash") is not null;
+        ShowRates();
     }
 
     protected override void OnFrame()
@@ -138,12 +145,14 @@ public sealed class Gauge : Component
             SetRate(ref subRate);
         }
 
-        material?.SetVector("_FSA_Rate", new Vector4(frnRate, subRate, addRate, 0));
+        ShowRates();
 
         // Left still while the bar is above its flashing level, so that the display need not be redrawn.
-        if (material is not null && frnRate <= GetFlashRate())
-            material.SetFloat("_Flash", 0.5f + 0.5f * MathF.Sin(Drawing.Time * 11));
+        if (pulses && frnRate <= GetFlashRate())
+            material!.SetFloat("_Flash", 0.5f + 0.5f * MathF.Sin(Drawing.Time * 11));
     }
+
+    void ShowRates() => material?.SetVector("_FSA_Rate", new Vector4(frnRate, subRate, addRate, 0));
 
     void MoveTo(float value)
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Grazewing.Tests;
 
 public class DisplayTests
@@ -18,6 +20,20 @@ public class DisplayTests
         Assert.Equal([true, false], [life.Sub(99), life.Sub(1)]);
 
         Vector4 Drawn() => life.rt.Material!.GetVector("_FSA_Rate");
+    }
+
+    [Fact]
+    public void A_dial_at_its_lowest_is_left_still()
+    {
+        var session = Session.In(EnemyGenerator.Stage.S1);
+        typeof(Player).GetField("speed", BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, Player.SPEED_MIN);
+        session.Step();
+        Gauge dial = Player.playerScript.gaugeSpeed;
+        int version = dial.rt.Material!.Version;
+
+        session.Step(3);
+        Assert.Equal(0, dial.GetPreRate());
+        Assert.Equal(version, dial.rt.Material.Version);
     }
 
     [Fact]
