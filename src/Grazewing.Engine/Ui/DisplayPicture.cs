@@ -11,11 +11,15 @@ sealed class DisplayPicture
 
     readonly Dictionary<UiElement, DisplayEntry> before = [];
     readonly List<(Vector2 Min, Vector2 Max)> patches = [];
+    readonly List<(int Left, int Bottom, int Right, int Top)> areas = [];
     List<DisplayEntry> drawn = [], lastDrawn = [];
     bool isStale = true;
 
     /// <summary>Its alpha is premultiplied.</summary>
     public RenderTarget Target { get; private set; } = new(1, 1);
+
+    /// <summary>Where it may show something, as of the last drawing.</summary>
+    public DisplayCover Cover { get; } = new();
 
     public void Draw(IGraphicsDevice device)
     {
@@ -30,6 +34,11 @@ sealed class DisplayPicture
                 canvas.Survey(drawn);
         }
 
+        areas.Clear();
+        foreach (DisplayEntry entry in drawn)
+            areas.Add(ToPixels(entry.Min, entry.Max));
+        Cover.Update(Target.Width, Target.Height, areas);
+
         FindPatches();
         if (patches.Count == 0)
             return;
@@ -37,30 +46,33 @@ sealed class DisplayPicture
         device.SetTarget(Target);
         Drawing.Globals.SetMatrix("uViewProjection",
             Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1));
-        float pixelsPerUnit = Target.Height / Canvas.Height;
         foreach ((Vector2 min, Vector2 max) in patches)
         {
-            int left = Math.Max((int)MathF.Floor(min.X * pixelsPerUnit), 0);
-            int bottom = Math.Max((int)MathF.Floor(min.Y * pixelsPerUnit), 0);
-            int right = Math.Min((int)MathF.Ceiling(max.X * pixelsPerUnit), Target.Width);
-            int top = Math.Min((int)MathF.Ceiling(max.Y * pixelsPerUnit), Target.Height);
+            (int left, int bottom, int right, int top) = ToPixels(min, max);
             if (right <= left || top <= bottom)
                 continue;
 
             device.Clip(new System.Drawing.Rectangle(left, bottom, right - left, top - bottom));
             device.Clear(Color.Clear, depth: false);
-            foreach (DisplayEntry entry in drawn)
+            for (int i = 0; i < drawn.Count; i++)
             {
-                if (Overlap((entry.Min, entry.Max), (min, max)))
-                    entry.Element.Draw(device, entry.Canvas);
+                (int Left, int Bottom, int Right, int Top) area = areas[i];
+                if (area.Left < right && left < area.Right && area.Bottom < top && bottom < area.Top)
+                    drawn[i].Element.Draw(device, drawn[i].Canvas);
             }
         }
 
         device.Clip(null);
     }
 
-    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+    /// <summary>The pixels that a rectangle of canvas units touches, within the picture.</summary>
+    (int Left, int Bottom, int Right, int Top) ToPixels(Vector2 min, Vector2 max)
+    {
+        float pixelsPerUnit = Target.Height / Canvas.Height;
+        return (Math.Max((int)MathF.Floor(min.X * pixelsPerUnit), 0), Math.Max((int)MathF.Floor(min.Y * pixelsPerUnit), 0),
+            Math.Min((int)MathF.Ceiling(max.X * pixelsPerUnit), Target.Width),
+            Math.Min((int)MathF.Ceiling(max.Y * pixelsPerUnit), Target.Height));
+    }
 
     /// <summary>Covers what each changed, new or vanished element covers now and covered in the last picture.</summary>
     void FindPatches()
@@ -104,6 +116,9 @@ sealed class DisplayPicture
 
         patches.Add((min, max));
     }
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 }
 
 /// <summary>An element as a canvas draws it: its look sums up all that its drawing depends on.</summary>
