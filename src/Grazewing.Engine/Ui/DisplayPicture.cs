@@ -7,7 +7,7 @@ namespace Grazewing.Engine;
 sealed class DisplayPicture
 {
     /// <summary>Each patch is a pass over the elements in it; beyond this many they are joined.</summary>
-    const int MostPatches = 4;
+    const int MostPatches = 8;
 
     readonly Dictionary<UiElement, DisplayEntry> before = [];
     readonly List<(Vector2 Min, Vector2 Max)> patches = [];
@@ -102,23 +102,37 @@ sealed class DisplayPicture
             Add(gone.Min, gone.Max);
     }
 
-    /// <summary>Joins the new patch with every one that it overlaps, and with the first when there are too many.</summary>
+    /// <summary>
+    /// Joins patches wherever one patch costs no more to draw than the two it would replace, and beyond the most allowed,
+    /// those whose joining adds the least. Patches may overlap: each is cleared and drawn again whole.
+    /// </summary>
     void Add(Vector2 min, Vector2 max)
     {
-        for (int i = 0; i < patches.Count; i++)
-        {
-            if (!Overlap(patches[i], (min, max)) && patches.Count < MostPatches)
-                continue;
-            (min, max) = (Vector2.Min(min, patches[i].Min), Vector2.Max(max, patches[i].Max));
-            patches.RemoveAt(i);
-            i = -1;
-        }
-
         patches.Add((min, max));
+        while (true)
+        {
+            (int first, int second, float growth) = (-1, -1, float.MaxValue);
+            for (int i = 0; i < patches.Count; i++)
+            {
+                for (int j = i + 1; j < patches.Count; j++)
+                {
+                    float added = Area(Join(patches[i], patches[j])) - Area(patches[i]) - Area(patches[j]);
+                    if (added < growth)
+                        (first, second, growth) = (i, j, added);
+                }
+            }
+
+            if (first < 0 || (growth > 0 && patches.Count <= MostPatches))
+                return;
+            patches[first] = Join(patches[first], patches[second]);
+            patches.RemoveAt(second);
+        }
     }
 
-    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+    static (Vector2 Min, Vector2 Max) Join((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static float Area((Vector2 Min, Vector2 Max) patch) => (patch.Max.X - patch.Min.X) * (patch.Max.Y - patch.Min.Y);
 }
 
 /// <summary>An element as a canvas draws it: its look sums up all that its drawing depends on.</summary>
