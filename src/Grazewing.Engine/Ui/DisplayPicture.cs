@@ -7,11 +7,12 @@ namespace Grazewing.Engine;
 sealed class DisplayPicture
 {
     /// <summary>Each patch is a pass over the elements in it; beyond this many they are joined.</summary>
-    const int MostPatches = 8;
+    const int MostPatches = 12;
 
     readonly Dictionary<UiElement, DisplayEntry> before = [];
     readonly List<(Vector2 Min, Vector2 Max)> patches = [];
     readonly List<(int Left, int Bottom, int Right, int Top)> areas = [];
+    readonly List<int> areaEntries = [];
     List<DisplayEntry> drawn = [], lastDrawn = [];
     bool isStale = true;
 
@@ -35,8 +36,17 @@ sealed class DisplayPicture
         }
 
         areas.Clear();
-        foreach (DisplayEntry entry in drawn)
-            areas.Add(ToPixels(entry.Min, entry.Max));
+        areaEntries.Clear();
+        Span<(Vector2 Min, Vector2 Max)> pieces = stackalloc (Vector2, Vector2)[4];
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            foreach ((Vector2 min, Vector2 max) in pieces[..Pieces(drawn[i], pieces)])
+            {
+                areas.Add(ToPixels(min, max));
+                areaEntries.Add(i);
+            }
+        }
+
         Cover.Update(Target.Width, Target.Height, areas);
 
         FindPatches();
@@ -54,11 +64,15 @@ sealed class DisplayPicture
 
             device.Clip(new System.Drawing.Rectangle(left, bottom, right - left, top - bottom));
             device.Clear(Color.Clear, depth: false);
-            for (int i = 0; i < drawn.Count; i++)
+            int lastDrawnHere = -1;
+            for (int i = 0; i < areas.Count; i++)
             {
                 (int Left, int Bottom, int Right, int Top) area = areas[i];
-                if (area.Left < right && left < area.Right && area.Bottom < top && bottom < area.Top)
-                    drawn[i].Element.Draw(device, drawn[i].Canvas);
+                if (areaEntries[i] == lastDrawnHere
+                    || area.Left >= right || left >= area.Right || area.Bottom >= top || bottom >= area.Top)
+                    continue;
+                lastDrawnHere = areaEntries[i];
+                drawn[lastDrawnHere].Element.Draw(device, drawn[lastDrawnHere].Canvas);
             }
         }
 
@@ -93,13 +107,38 @@ sealed class DisplayPicture
             bool wasDrawn = before.Remove(entry.Element, out DisplayEntry last);
             if (wasDrawn && last.Look == entry.Look)
                 continue;
-            Add(entry.Min, entry.Max);
+            Add(entry);
             if (wasDrawn)
-                Add(last.Min, last.Max);
+                Add(last);
         }
 
         foreach (DisplayEntry gone in before.Values)
-            Add(gone.Min, gone.Max);
+            Add(gone);
+    }
+
+    void Add(DisplayEntry entry)
+    {
+        Span<(Vector2 Min, Vector2 Max)> pieces = stackalloc (Vector2, Vector2)[4];
+        foreach ((Vector2 min, Vector2 max) in pieces[..Pieces(entry, pieces)])
+            Add(min, max);
+    }
+
+    /// <summary>What an element may cover: all its reach, or the four sides of it around its hole.</summary>
+    static int Pieces(DisplayEntry entry, Span<(Vector2 Min, Vector2 Max)> pieces)
+    {
+        (Vector2 min, Vector2 max) = (entry.Min, entry.Max);
+        if (entry.Hole is not ({ } low, { } high) || low.X >= high.X || low.Y >= high.Y)
+        {
+            pieces[0] = (min, max);
+            return 1;
+        }
+
+        (low, high) = (Vector2.Max(low, min), Vector2.Min(high, max));
+        pieces[0] = (min, new Vector2(max.X, low.Y));
+        pieces[1] = (new Vector2(min.X, high.Y), max);
+        pieces[2] = (new Vector2(min.X, low.Y), new Vector2(low.X, high.Y));
+        pieces[3] = (new Vector2(high.X, low.Y), new Vector2(max.X, high.Y));
+        return 4;
     }
 
     /// <summary>
@@ -135,5 +174,9 @@ sealed class DisplayPicture
     static float Area((Vector2 Min, Vector2 Max) patch) => (patch.Max.X - patch.Min.X) * (patch.Max.Y - patch.Min.Y);
 }
 
-/// <summary>An element as a canvas draws it: its look sums up all that its drawing depends on.</summary>
-readonly record struct DisplayEntry(UiElement Element, Canvas Canvas, int Look, Vector2 Min, Vector2 Max);
+/// <summary>
+/// An element as a canvas draws it: its look sums up all that its drawing depends on. It may leave a hole clear within
+/// its reach.
+/// </summary>
+readonly record struct DisplayEntry(
+    UiElement Element, Canvas Canvas, int Look, Vector2 Min, Vector2 Max, (Vector2 Min, Vector2 Max)? Hole = null);
