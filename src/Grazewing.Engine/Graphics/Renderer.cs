@@ -26,6 +26,9 @@ public sealed class Renderer(IGraphicsDevice device)
 
     internal IGraphicsDevice Device => device;
 
+    /// <summary>Where this picture's display may show something, once it has been drawn.</summary>
+    internal DisplayCover? DisplayCover { get; private set; }
+
     /// <summary>
     /// Draws into the output given, as a rule the window, or else into a picture of its own. An output of another size than
     /// the screen's gets that picture stretched, which costs less than drawing the last passes at its size.
@@ -49,10 +52,12 @@ public sealed class Renderer(IGraphicsDevice device)
         kept.Begin();
         Camera? last = cameras.FindLast(static camera => camera.Target is null);
         ImageEffect? finish = last is null ? null : LastEffectOf(last);
+        DisplayCover = null;
         if (finish is { LaysDisplay: true })
         {
             display.Draw(device);
             Drawing.Globals.SetTexture("uDisplay", display.Target);
+            DisplayCover = display.Cover;
         }
         else if (last is null || finish is not null)
         {
