@@ -27,6 +27,12 @@ public sealed class Camera : Component
     /// <summary>Covers the screen behind the solid things, when the camera clears to the sky.</summary>
     public Material? Sky { get; set; }
 
+    /// <summary>
+    /// What the <see cref="Sky"/> is drawn on: without one, a quad for a shader that covers the screen; else as a rule only the
+    /// directions that nothing else always hides.
+    /// </summary>
+    public Mesh? SkyMesh { get; set; }
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 

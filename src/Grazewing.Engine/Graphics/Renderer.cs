@@ -225,7 +225,7 @@ public sealed class Renderer(IGraphicsDevice device)
     {
         seen.Clear();
         if (camera is { Clear: CameraClear.Sky, Sky: { } sky })
-            seen.Add((new DrawItem(Drawing.UnitQuad, sky, 0), 0));
+            seen.Add((new DrawItem(camera.SkyMesh ?? Drawing.UnitQuad, sky, 0), 0));
 
         foreach (Component component in Schedule.All<Visual>())
         {
