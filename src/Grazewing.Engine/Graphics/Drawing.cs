@@ -43,12 +43,37 @@ public static class Drawing
     /// <summary>Covers the destination through one pass of a material, or all of them. The source is <c>uSource</c>.</summary>
     public static void Copy(RenderTarget source, RenderTarget destination, Material material, int? pass = null)
     {
+        Begin(source, destination, material);
+        for (int i = pass ?? 0; i <= (pass ?? material.Passes.Count - 1); i++)
+            Renderer.Device.Draw(UnitQuad, material, i, Globals);
+    }
+
+    /// <summary>
+    /// Covers the destination as <see cref="Copy(RenderTarget, RenderTarget, Material, int?)"/> does with one pass, which
+    /// lays the display over what it writes, but where the display is clear with another pass that needn't read it.
+    /// </summary>
+    public static void CopyUnderDisplay(
+        RenderTarget source, RenderTarget destination, Material material, int pass, int passWhereClear)
+    {
+        if (Renderer.DisplayCover is not { } cover)
+        {
+            Copy(source, destination, material, pass);
+            return;
+        }
+
+        Begin(source, destination, material);
+        if (cover.Shown.DrawnIndexCount > 0)
+            Renderer.Device.Draw(cover.Shown, material, pass, Globals);
+        if (cover.Clear.DrawnIndexCount > 0)
+            Renderer.Device.Draw(cover.Clear, material, passWhereClear, Globals);
+    }
+
+    static void Begin(RenderTarget source, RenderTarget destination, Material material)
+    {
         Globals.SetTexture("uSource", source);
         Globals.SetVector("uSourceTexel", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
         Renderer.Prepare(material);
         Renderer.Device.SetTarget(destination);
-        for (int i = pass ?? 0; i <= (pass ?? material.Passes.Count - 1); i++)
-            Renderer.Device.Draw(UnitQuad, material, i, Globals);
     }
 
     /// <summary>Clears the colour, but not the depth, of what the camera is about to draw into.</summary>

@@ -53,7 +53,7 @@ public sealed class Canvas : Component
             look.Add(drawn.Count);
             element.AddLook(ref look, this);
             (Vector2 min, Vector2 max) = element.Reach();
-            drawn.Add(new DisplayEntry(element, this, look.ToHashCode(), min, max));
+            drawn.Add(new DisplayEntry(element, this, look.ToHashCode(), min, max, element.Hole()));
         }
 
         for (int i = 0; i < node.Children.Count; i++)

@@ -7,15 +7,20 @@ namespace Grazewing.Engine;
 sealed class DisplayPicture
 {
     /// <summary>Each patch is a pass over the elements in it; beyond this many they are joined.</summary>
-    const int MostPatches = 4;
+    const int MostPatches = 12;
 
     readonly Dictionary<UiElement, DisplayEntry> before = [];
     readonly List<(Vector2 Min, Vector2 Max)> patches = [];
+    readonly List<(int Left, int Bottom, int Right, int Top)> areas = [];
+    readonly List<int> areaEntries = [];
     List<DisplayEntry> drawn = [], lastDrawn = [];
     bool isStale = true;
 
     /// <summary>Its alpha is premultiplied.</summary>
     public RenderTarget Target { get; private set; } = new(1, 1);
+
+    /// <summary>Where it may show something, as of the last drawing.</summary>
+    public DisplayCover Cover { get; } = new();
 
     public void Draw(IGraphicsDevice device)
     {
@@ -30,6 +35,20 @@ sealed class DisplayPicture
                 canvas.Survey(drawn);
         }
 
+        areas.Clear();
+        areaEntries.Clear();
+        Span<(Vector2 Min, Vector2 Max)> pieces = stackalloc (Vector2, Vector2)[4];
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            foreach ((Vector2 min, Vector2 max) in pieces[..Pieces(drawn[i], pieces)])
+            {
+                areas.Add(ToPixels(min, max));
+                areaEntries.Add(i);
+            }
+        }
+
+        Cover.Update(Target.Width, Target.Height, areas);
+
         FindPatches();
         if (patches.Count == 0)
             return;
@@ -37,30 +56,37 @@ sealed class DisplayPicture
         device.SetTarget(Target);
         Drawing.Globals.SetMatrix("uViewProjection",
             Matrix4x4.CreateOrthographicOffCenter(0, Canvas.Width, 0, Canvas.Height, -1, 1));
-        float pixelsPerUnit = Target.Height / Canvas.Height;
         foreach ((Vector2 min, Vector2 max) in patches)
         {
-            int left = Math.Max((int)MathF.Floor(min.X * pixelsPerUnit), 0);
-            int bottom = Math.Max((int)MathF.Floor(min.Y * pixelsPerUnit), 0);
-            int right = Math.Min((int)MathF.Ceiling(max.X * pixelsPerUnit), Target.Width);
-            int top = Math.Min((int)MathF.Ceiling(max.Y * pixelsPerUnit), Target.Height);
+            (int left, int bottom, int right, int top) = ToPixels(min, max);
             if (right <= left || top <= bottom)
                 continue;
 
             device.Clip(new System.Drawing.Rectangle(left, bottom, right - left, top - bottom));
             device.Clear(Color.Clear, depth: false);
-            foreach (DisplayEntry entry in drawn)
+            int lastDrawnHere = -1;
+            for (int i = 0; i < areas.Count; i++)
             {
-                if (Overlap((entry.Min, entry.Max), (min, max)))
-                    entry.Element.Draw(device, entry.Canvas);
+                (int Left, int Bottom, int Right, int Top) area = areas[i];
+                if (areaEntries[i] == lastDrawnHere
+                    || area.Left >= right || left >= area.Right || area.Bottom >= top || bottom >= area.Top)
+                    continue;
+                lastDrawnHere = areaEntries[i];
+                drawn[lastDrawnHere].Element.Draw(device, drawn[lastDrawnHere].Canvas);
             }
         }
 
         device.Clip(null);
     }
 
-    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+    /// <summary>The pixels that a rectangle of canvas units touches, within the picture.</summary>
+    (int Left, int Bottom, int Right, int Top) ToPixels(Vector2 min, Vector2 max)
+    {
+        float pixelsPerUnit = Target.Height / Canvas.Height;
+        return (Math.Max((int)MathF.Floor(min.X * pixelsPerUnit), 0), Math.Max((int)MathF.Floor(min.Y * pixelsPerUnit), 0),
+            Math.Min((int)MathF.Ceiling(max.X * pixelsPerUnit), Target.Width),
+            Math.Min((int)MathF.Ceiling(max.Y * pixelsPerUnit), Target.Height));
+    }
 
     /// <summary>Covers what each changed, new or vanished element covers now and covered in the last picture.</summary>
     void FindPatches()
@@ -81,30 +107,76 @@ sealed class DisplayPicture
             bool wasDrawn = before.Remove(entry.Element, out DisplayEntry last);
             if (wasDrawn && last.Look == entry.Look)
                 continue;
-            Add(entry.Min, entry.Max);
+            Add(entry);
             if (wasDrawn)
-                Add(last.Min, last.Max);
+                Add(last);
         }
 
         foreach (DisplayEntry gone in before.Values)
-            Add(gone.Min, gone.Max);
+            Add(gone);
     }
 
-    /// <summary>Joins the new patch with every one that it overlaps, and with the first when there are too many.</summary>
-    void Add(Vector2 min, Vector2 max)
+    void Add(DisplayEntry entry)
     {
-        for (int i = 0; i < patches.Count; i++)
+        Span<(Vector2 Min, Vector2 Max)> pieces = stackalloc (Vector2, Vector2)[4];
+        foreach ((Vector2 min, Vector2 max) in pieces[..Pieces(entry, pieces)])
+            Add(min, max);
+    }
+
+    /// <summary>What an element may cover: all its reach, or the four sides of it around its hole.</summary>
+    static int Pieces(DisplayEntry entry, Span<(Vector2 Min, Vector2 Max)> pieces)
+    {
+        (Vector2 min, Vector2 max) = (entry.Min, entry.Max);
+        if (entry.Hole is not ({ } low, { } high) || low.X >= high.X || low.Y >= high.Y)
         {
-            if (!Overlap(patches[i], (min, max)) && patches.Count < MostPatches)
-                continue;
-            (min, max) = (Vector2.Min(min, patches[i].Min), Vector2.Max(max, patches[i].Max));
-            patches.RemoveAt(i);
-            i = -1;
+            pieces[0] = (min, max);
+            return 1;
         }
 
-        patches.Add((min, max));
+        (low, high) = (Vector2.Max(low, min), Vector2.Min(high, max));
+        pieces[0] = (min, new Vector2(max.X, low.Y));
+        pieces[1] = (new Vector2(min.X, high.Y), max);
+        pieces[2] = (new Vector2(min.X, low.Y), new Vector2(low.X, high.Y));
+        pieces[3] = (new Vector2(high.X, low.Y), new Vector2(max.X, high.Y));
+        return 4;
     }
+
+    /// <summary>
+    /// Joins patches wherever one patch costs no more to draw than the two it would replace, and beyond the most allowed,
+    /// those whose joining adds the least. Patches may overlap: each is cleared and drawn again whole.
+    /// </summary>
+    void Add(Vector2 min, Vector2 max)
+    {
+        patches.Add((min, max));
+        while (true)
+        {
+            (int first, int second, float growth) = (-1, -1, float.MaxValue);
+            for (int i = 0; i < patches.Count; i++)
+            {
+                for (int j = i + 1; j < patches.Count; j++)
+                {
+                    float added = Area(Join(patches[i], patches[j])) - Area(patches[i]) - Area(patches[j]);
+                    if (added < growth)
+                        (first, second, growth) = (i, j, added);
+                }
+            }
+
+            if (first < 0 || (growth > 0 && patches.Count <= MostPatches))
+                return;
+            patches[first] = Join(patches[first], patches[second]);
+            patches.RemoveAt(second);
+        }
+    }
+
+    static (Vector2 Min, Vector2 Max) Join((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static float Area((Vector2 Min, Vector2 Max) patch) => (patch.Max.X - patch.Min.X) * (patch.Max.Y - patch.Min.Y);
 }
 
-/// <summary>An element as a canvas draws it: its look sums up all that its drawing depends on.</summary>
-readonly record struct DisplayEntry(UiElement Element, Canvas Canvas, int Look, Vector2 Min, Vector2 Max);
+/// <summary>
+/// An element as a canvas draws it: its look sums up all that its drawing depends on. It may leave a hole clear within
+/// its reach.
+/// </summary>
+readonly record struct DisplayEntry(
+    UiElement Element, Canvas Canvas, int Look, Vector2 Min, Vector2 Max, (Vector2 Min, Vector2 Max)? Hole = null);

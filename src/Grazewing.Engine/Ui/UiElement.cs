@@ -41,6 +41,9 @@ public abstract class UiElement : Component
     /// <summary>The corners, in canvas units, of all that it may cover, glow included.</summary>
     internal abstract (Vector2 Min, Vector2 Max) Reach();
 
+    /// <summary>The corners, in canvas units, of a part within its reach where it draws nothing, if there is one.</summary>
+    internal virtual (Vector2 Min, Vector2 Max)? Hole() => null;
+
     /// <summary>Encloses a rectangle of the object's own units, widened by a margin of canvas units.</summary>
     private protected (Vector2 Min, Vector2 Max) Reach(Vector2 low, Vector2 high, float margin)
     {

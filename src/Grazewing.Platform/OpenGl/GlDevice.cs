@@ -8,6 +8,32 @@ public sealed class GlDevice : IGraphicsDevice
 {
     static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "Software"];
 
+    /// <summary>Stretches a picture over the target: a software renderer filters so faster than it blits.</summary>
+    static readonly Shader stretching = new("stretch", _ => """
+        #ifdef VERTEX
+        layout(location = 2) in vec2 aUv;
+        out vec2 vUv;
+
+        void main()
+        {
+            vUv = aUv;
+            gl_Position = vec4(aUv * 2.0 - 1.0, 0.0, 1.0);
+        }
+        #else
+        uniform sampler2D uSource;
+        in vec2 vUv;
+        out vec4 fragColor;
+
+        void main()
+        {
+            fragColor = texture(uSource, vUv);
+        }
+        #endif
+        """);
+
+    readonly Material stretch = new(stretching, RenderState.Replace);
+    readonly ShaderValues noGlobals = new();
+
     readonly GL gl;
     readonly Dictionary<(Shader, int Pass), GlProgram> programs = [];
     readonly GlCache<Mesh, GlMesh> meshes;
@@ -71,7 +97,28 @@ public sealed class GlDevice : IGraphicsDevice
     public void Copy(RenderTarget source, RenderTarget destination) => Blit(
         source, FramebufferOf(destination),
         destination == window ? windowArea : new PixelArea(0, 0, destination.Width, destination.Height),
-        destination.Format == TargetFormat.Depth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit);
+        destination.Format switch
+        {
+            TargetFormat.Depth => ClearBufferMask.DepthBufferBit,
+            TargetFormat.ShadowDepth => WholeDepth,
+            _ => ClearBufferMask.ColorBufferBit,
+        });
+
+    /// <summary>Depth with the stencil beside it, which a driver copies as they lie; depth alone it has to pick out.</summary>
+    const ClearBufferMask WholeDepth = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
+    public void Shift(RenderTarget source, RenderTarget destination, System.Drawing.Point by)
+    {
+        (int width, int height) = (source.Width - Math.Abs(by.X), source.Height - Math.Abs(by.Y));
+        (int fromX, int fromY) = (Math.Max(-by.X, 0), Math.Max(-by.Y, 0));
+        (int toX, int toY) = (Math.Max(by.X, 0), Math.Max(by.Y, 0));
+        // Either target may be made on the way, which binds framebuffers of its own.
+        (uint from, uint to) = (textures.FramebufferOf(source), textures.FramebufferOf(destination));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(fromX, fromY, fromX + width, fromY + height, toX, toY, toX + width, toY + height,
+            WholeDepth, BlitFramebufferFilter.Nearest);
+    }
 
     public void Flush() => gl.Flush();
 
@@ -139,6 +186,15 @@ public sealed class GlDevice : IGraphicsDevice
     void Blit(RenderTarget source, uint destination, PixelArea area, ClearBufferMask what)
     {
         bool isStretched = (source.Width, source.Height) != (area.Width, area.Height);
+        if (isStretched && what == ClearBufferMask.ColorBufferBit)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+            gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            stretch.SetTexture("uSource", source);
+            Draw(Drawing.UnitQuad, stretch, 0, noGlobals);
+            return;
+        }
+
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, textures.FramebufferOf(source));
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
         gl.BlitFramebuffer(0, 0, source.Width, source.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,

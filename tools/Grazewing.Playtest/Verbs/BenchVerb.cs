@@ -29,12 +29,14 @@ static class BenchVerb
         };
         var part = new Option<string>("--part") { Hidden = true };
         var boss = new Option<Stage>("--boss") { Hidden = true };
-        var command = new Command("bench", "Measures steps, frames, allocation and memory") { every, part, boss };
+        var quality = new Option<int>("--quality") { Hidden = true };
+        var command = new Command("bench", "Measures steps, frames, allocation and memory") { every, part, boss, quality };
         command.SetAction(given => given.GetValue(part) switch
         {
             "frames" => MeasureFrames(given.GetValue(every)),
             "pictures" => MeasurePictureRates(given.GetValue(boss)),
             "bullets" => MeasureBullets(),
+            "draws" => MeasureDraws(given.GetValue(boss), given.GetValue(every), given.GetValue(quality)),
             _ => Measure(given.GetValue(every)),
         });
         return command;
@@ -151,6 +153,64 @@ static class BenchVerb
         figures["drawingClock"] = WorkClock.CountsProcessor ? "processor" : "wall";
         figures["driver"] = driver;
         return Report.Print(figures);
+    }
+
+    /// <summary>
+    /// Where a stage's drawing work goes and then its boss fight's, at one quality, call by call: for finding what to make
+    /// cheaper. Run it under a software renderer with one thread, as the frames are.
+    /// </summary>
+    static int MeasureDraws(Stage stage, int every, int quality)
+    {
+        Task content = GameContent.PrepareInBackground();
+        using var window = GameWindow.Open("Grazewing", WindowWidth, WindowHeight, fullscreen: false, touch: true);
+        string driver = GL.GetApi(name => SDL_GL_GetProcAddress(name)).GetStringS(StringName.Renderer);
+        WorkClock.CountsProcessor = OperatingSystem.IsLinux() && driver.Contains("llvmpipe", StringComparison.Ordinal);
+        var session = new Session(Session.OpenHost(seed: 1, touch: true));
+        var whole = new Renderer(window.Device);
+        do
+            window.Present(whole.Draw(window.NextPicture()));
+        while (whole.RehearseNextShader());
+        content.Wait();
+        session.LeaveTitle();
+        session.KeepUnhurt();
+
+        session.StartStage(stage, SelectManager.Level.Hard);
+        FlightBench.SetQuality(quality);
+        ProfileFlight(window, whole, $"{stage}", every, 300 * 60);
+        session.SkipToBoss();
+        ProfileFlight(window, whole, $"{stage} boss", every, 120 * 60);
+        Leave(session);
+        return 0;
+    }
+
+    static void ProfileFlight(GameWindow window, Renderer whole, string name, int every, int mostSteps)
+    {
+        var profile = new DrawProfile(window.Device);
+        var renderer = new Renderer(profile);
+        var pictures = new Timings();
+        IPilot pilot = Pilot.Of(PilotKind.Touch);
+        bool isBossFight = GameManager.isBossFight;
+        for (int i = 1; i <= mostSteps && GameManager.isBossFight == isBossFight && GameManager.IsGameRunning; i++)
+        {
+            pilot.Fly();
+            Runtime.Step();
+            if (i % every != 0)
+                continue;
+            window.Device.Finish();
+            pictures.Add(WorkClock.Time(() =>
+            {
+                window.Present(whole.Draw(window.NextPicture()));
+                window.Device.Finish();
+            }));
+            window.Present(renderer.Draw(window.NextPicture()));
+            profile.Pictures++;
+        }
+
+        pilot.LetGo();
+        Console.WriteLine($"{name}: {pictures.Count} pictures drawn whole, median {pictures.Median:F1} ms, " +
+            $"p95 {pictures.Percentile(95):F1} ms; drawn call by call:");
+        foreach (string line in profile.Table())
+            Console.WriteLine(line);
     }
 
     /// <summary>The bullets' step alone, quickly, with no window: for trying out a change to it.</summary>

@@ -83,7 +83,7 @@ static partial class StageScene
     [
         Polled(
             Control(Image("Button_PlayerControlArea", new(536, 520),
-                Overlay("control_area", ("_FrameColor", Cyan), Number("_Pulse", 1)))),
+                Overlay("control_area", ("_FrameColor", Cyan), Number("_Pulse", 1)))).With(new FrameRim()),
             new MyButton()).At(292, 284),
         ActionButton("Shot", InterfacePictures.Shot).At(shotPlace),
         ActionButton("Camera", InterfacePictures.Camera).At(shotPlace + rowStep),

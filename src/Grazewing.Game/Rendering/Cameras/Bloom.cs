@@ -89,7 +89,10 @@ public sealed class Bloom : ImageEffect
             _material2.SetTexture("_MainTex", mainRT);
             _material2.SetTexture("_SourceTex", source);
             _material2.SetFloat("_Intensity", _intensity);
-            Drawing.Copy(spread, destination, _material2, _debug ? 2 : 1);
+            if (_debug)
+                Drawing.Copy(spread, destination, _material2, 2);
+            else
+                Drawing.CopyUnderDisplay(spread, destination, _material2, pass: 1, passWhereClear: 3);
         }
 
         if (spread != source)

@@ -78,23 +78,47 @@ public class DisplayTests
         session.Tap("Button_Pause");
         session.Step(3);
         AssertSameAsWhole(Photographer.Take());
+    }
 
-        static void AssertSameAsWhole(Photo pieced)
+    [Fact]
+    public void The_steering_frame_leaves_its_middle_to_the_world_until_the_tutorial_lights_it_up()
+    {
+        var session = Session.In(EnemyGenerator.Stage.S1);
+        session.StepUntil(() => !GameManager.fadePanel.IsActive, "the stage to fade in");
+        UiImage area = ButtonManager.myButton_PlayerControlArea.Object.Get<UiImage>();
+        Assert.NotNull(area.Rim);
+        Photographer.Take();
+
+        area.Material!.SetInt(TutorialManager.btnStateStr, TutorialManager.AREA_HIGHLIGHTED);
+        session.Step();
+        Assert.Null(area.Rim);
+        Photo lit = Photographer.Take();
+        AssertSameAsWhole(lit);
+
+        // Unlit again in the same step, then with its middle left out once more.
+        area.Material.SetInt(TutorialManager.btnStateStr, TutorialManager.AREA_NORMAL);
+        Vector3 unlit = Middle(Photographer.Take());
+        Assert.True(Vector3.Distance(Middle(lit), unlit) > 0.02f, $"{Middle(lit)} against {unlit}");
+        session.Step();
+        Assert.NotNull(area.Rim);
+        AssertSameAsWhole(Photographer.Take());
+
+        // At High quality a canvas unit is a pixel.
+        Vector3 Middle(Photo photo) =>
+            photo.Mean((int)area.Center.X - 60, (int)(Canvas.Height - area.Center.Y) - 60, 120, 120);
+    }
+
+    static void AssertSameAsWhole(Photo pieced)
+    {
+        Photo whole = Photographer.TakeAfresh();
+        float worst = 0;
+        for (int y = 0; y < whole.Height; y++)
         {
-            Photo whole = Photographer.With(device =>
-            {
-                RenderTarget picture = new Renderer(device).Draw();
-                return Photo.FromDevice(picture.Width, picture.Height, device.ReadPixels(picture));
-            });
-            float worst = 0;
-            for (int y = 0; y < whole.Height; y++)
-            {
-                for (int x = 0; x < whole.Width; x++)
-                    worst = MathF.Max(worst, Vector3.Distance(whole[x, y], pieced[x, y]));
-            }
-
-            Assert.True(worst < 0.01f, $"{worst}");
+            for (int x = 0; x < whole.Width; x++)
+                worst = MathF.Max(worst, Vector3.Distance(whole[x, y], pieced[x, y]));
         }
+
+        Assert.True(worst < 0.01f, $"{worst}");
     }
 
     [Theory]
