@@ -1,11 +1,14 @@
 namespace Grazewing.Content;
 
 /// <summary>
-/// The sky's furniture and the blocks' stone, with materials of their own, all set to daylight. The seas are solid and cover
-/// the sky's quad, so that most pixels are shaded only once.
+/// The sky's furniture and the blocks' stone, with materials of their own, all set to daylight. The seas are solid and leave
+/// the sky only the belt between them, so that most pixels are shaded only once.
 /// </summary>
 sealed class Scenery
 {
+    /// <summary>Where the sky shows between the two seas, with a margin that the seas' depth hides.</summary>
+    public static Mesh Horizon { get; } = SkyMeshes.Band([-1, 10.5f]);
+
     static readonly RenderState opaque = RenderState.Solid with { Cull = Cull.None };
     static readonly Mesh upperSea = SkyMeshes.Band([10, 30, 60, 90]);
     static readonly Mesh lowerSea = SkyMeshes.Band([-90, -50, -20, -0.5f]);

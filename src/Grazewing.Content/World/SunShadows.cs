@@ -5,6 +5,7 @@ sealed class SunShadows : Component
 {
     const int MapSize = 1024;
     const float Height = 300;
+    const float DepthStep = 20;
 
     // Two shaders rather than a switch in one: a software renderer pays for a branch even when it isn't taken.
     readonly Shader plain = ShaderLibrary.Load("World/blocks.glsl");
@@ -22,12 +23,16 @@ sealed class SunShadows : Component
         Shader toon = ShaderLibrary.Load("Models/toon.glsl");
         Material blockCaster = Assets.Require<Material>("Mat/Shadow_Block");
         Material modelCaster = Assets.Require<Material>("Mat/Shadow_Model");
+        Func<Material, Material?> blocksAlone = material => material == Blocks ? blockCaster : null;
+
+        // The blocks stand still, so their part of the near map is kept apart, and the models drawn over a copy of it.
+        Camera nearBlocks = AddCamera("ShadowCameraBlocks", 34, null, blocksAlone, order: -2);
         cameras =
         [
+            nearBlocks,
             AddCamera("ShadowCamera", 34, new ShadowMap { shadowValue = 1, shadowBias = 0.0001f },
-                material => material == Blocks ? blockCaster : material.Shader == toon ? modelCaster : null),
-            AddCamera("ShadowCameraFar", 120, new ShadowMapFar { shadowValueFar = 1, shadowBiasFar = 0.0006f },
-                material => material == Blocks ? blockCaster : null),
+                material => material.Shader == toon ? modelCaster : null, beneath: nearBlocks),
+            AddCamera("ShadowCameraFar", 120, new ShadowMapFar { shadowValueFar = 1, shadowBiasFar = 0.0006f }, blocksAlone),
         ];
     }
 
@@ -42,27 +47,35 @@ sealed class SunShadows : Component
         }
     }
 
-    Camera AddCamera(string name, float reach, CameraScript map, Func<Material, Material?> casterOf)
+    Camera AddCamera(string name, float reach, CameraScript? map, Func<Material, Material?> casterOf, int order = -1,
+        Camera? beneath = null)
     {
         var camera = new Camera
         {
-            Order = -1,
+            Order = order,
             OrthographicSize = reach,
             Far = 2 * Height,
             Target = new RenderTarget(MapSize, MapSize, TargetFormat.ShadowDepth),
             Substitute = casterOf,
+            KeepsPicture = beneath is null,
+            Beneath = beneath,
         };
-        Object.Holding(new SceneObject(name).With(camera, map));
+        var holder = new SceneObject(name).With(camera);
+        Object.Holding(map is null ? holder : holder.With(map));
         return camera;
     }
 
-    /// <summary>Looks at a point ahead of the player, and moves by whole texels, or the shadows' edges would crawl.</summary>
+    /// <summary>
+    /// Looks at a point ahead of the player, and moves across by whole texels, or the shadows' edges would crawl. Along the
+    /// sun it moves only by long steps, so that the depths of what stands still keep from one picture to the next.
+    /// </summary>
     void Follow(Camera camera)
     {
         float reach = camera.OrthographicSize!.Value, texel = 2 * reach / MapSize;
         Quaternion toWorld = Sun.Object.Rotation;
         Vector3 focus = (Player.pPos + Vector3.UnitZ * 0.7f * reach).Turned(Quaternion.Conjugate(toWorld));
+        Vector3 held = (Vector3.Round(focus / texel) * texel) with { Z = MathF.Round(focus.Z / DepthStep) * DepthStep };
         camera.Object.Rotation = toWorld;
-        camera.Object.Position = (Vector3.Round(focus / texel) * texel - Vector3.UnitZ * Height).Turned(toWorld);
+        camera.Object.Position = (held - Vector3.UnitZ * Height).Turned(toWorld);
     }
 }

@@ -27,6 +27,12 @@ public sealed class Camera : Component
     /// <summary>Covers the screen behind the solid things, when the camera clears to the sky.</summary>
     public Material? Sky { get; set; }
 
+    /// <summary>
+    /// What the <see cref="Sky"/> is drawn on: without one, a quad for a shader that covers the screen; else as a rule only the
+    /// directions that nothing else always hides.
+    /// </summary>
+    public Mesh? SkyMesh { get; set; }
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -36,14 +42,27 @@ public sealed class Camera : Component
     public float Near { get; } = 0.2f;
     public float Far { get; init; } = 1000;
 
-    /// <summary>Where the picture goes; none means the screen.</summary>
-    public RenderTarget? Target { get; init; }
+    RenderTarget? target;
+
+    /// <summary>Where the picture goes; none means the screen. A camera that keeps its picture moves it between two.</summary>
+    public RenderTarget? Target { get => target; init => target = value; }
+
+    /// <summary>
+    /// Whether the camera may keep its last picture, moved by whole pixels, and draw again only the edges that came into
+    /// view, for as long as it only slides across and what it sees stays as it was. For depth cameras without perspective.
+    /// </summary>
+    public bool KeepsPicture { get; init; }
+
+    /// <summary>A camera drawn before this one, whose depth this one begins with in place of a clear.</summary>
+    public Camera? Beneath { get; init; }
 
     /// <summary>Lets shaders sample the solid things' depth as <c>uSceneDepth</c>.</summary>
     public bool HasDepthTexture { get; set; }
 
     /// <summary>Chooses the material to draw with in place of a thing's own, or none to leave the thing out.</summary>
     public Func<Material, Material?>? Substitute { get; init; }
+
+    internal void Retarget(RenderTarget picture) => target = picture;
 
     public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
 

@@ -20,6 +20,12 @@ public interface IGraphicsDevice
     /// </summary>
     void Copy(RenderTarget source, RenderTarget destination);
 
+    /// <summary>
+    /// Copies the depth of a target into another of its size, moved by whole pixels, right and up; what would come from
+    /// beyond the source's edges is left as it was. The target is then unset.
+    /// </summary>
+    void Shift(RenderTarget source, RenderTarget destination, System.Drawing.Point by);
+
     /// <summary>Has the device begin on what it was given so far, while more is being prepared.</summary>
     void Flush();
 

@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Grazewing.Engine;
 
 /// <summary>Makes the picture of the last step: every running camera in order, then the canvases.</summary>
@@ -13,6 +15,7 @@ public sealed class Renderer(IGraphicsDevice device)
     readonly List<CameraScript> scripts = [];
     readonly List<(DrawItem Item, int Sequence)> seen = [];
     readonly Viewpoint viewpoint = new();
+    readonly KeptPictures kept = new();
 
     // The screen's cameras share one stage to draw on, so that each finds the depth the one before it left.
     RenderTarget stage = new(1, 1);
@@ -46,6 +49,7 @@ public sealed class Renderer(IGraphicsDevice device)
             ? given
             : picture;
         GatherCameras();
+        kept.Begin();
         Camera? last = cameras.FindLast(static camera => camera.Target is null);
         ImageEffect? finish = last is null ? null : LastEffectOf(last);
         DisplayCover = null;
@@ -62,7 +66,7 @@ public sealed class Renderer(IGraphicsDevice device)
         }
 
         foreach (Camera camera in cameras)
-            DrawCamera(camera, camera.Target ?? (camera == last ? drawn : picture));
+            DrawCamera(camera, camera == last ? drawn : picture);
 
         if (finish is not { LaysDisplay: true })
         {
@@ -139,7 +143,8 @@ public sealed class Renderer(IGraphicsDevice device)
         }
     }
 
-    void DrawCamera(Camera camera, RenderTarget destination)
+    /// <param name="screen">Where the picture goes when the camera has no target of its own.</param>
+    void DrawCamera(Camera camera, RenderTarget screen)
     {
         scripts.Clear();
         for (int i = 0; i < camera.Object.Components.Count; i++)
@@ -148,17 +153,46 @@ public sealed class Renderer(IGraphicsDevice device)
                 scripts.Add(script);
         }
 
-        RenderTarget surface = camera.Target ?? stage;
+        viewpoint.Take(camera, (camera.Target ?? stage).Height);
+        Gather(camera);
+        bool isKept = kept.Prepare(camera, seen, device, out ReadOnlySpan<Rectangle> redrawn);
+        RenderTarget surface = camera.Target ?? stage, destination = camera.Target ?? screen;
         depthSource = camera.HasDepthTexture ? surface : null;
-        viewpoint.Take(camera, surface.Height);
         Publish(camera, surface);
+        if (camera.Beneath is { Target: { } beneath })
+            device.Copy(beneath, surface);
         device.SetTarget(surface);
         foreach (CameraScript script in scripts)
             script.OnBeforeRender();
-        if (camera.Clear != CameraClear.Nothing)
-            device.Clear(camera.Background, depth: true);
 
-        Gather(camera);
+        if (!isKept)
+        {
+            DrawSeen(camera, surface);
+        }
+        else
+        {
+            foreach (Rectangle area in redrawn)
+            {
+                device.Clip(area);
+                DrawSeen(camera, surface);
+            }
+
+            device.Clip(null);
+        }
+
+        foreach (CameraScript script in scripts)
+            script.OnAfterRender();
+        RunEffects(surface, destination);
+
+        if (depthCopy is not null)
+            Drawing.ReleaseTarget(depthCopy);
+        depthSource = depthCopy = null;
+    }
+
+    void DrawSeen(Camera camera, RenderTarget surface)
+    {
+        if (camera.Clear != CameraClear.Nothing && camera.Beneath is null)
+            device.Clear(camera.Background, depth: true);
         foreach ((DrawItem item, _) in seen)
         {
             if (Prepare(item.Material))
@@ -172,14 +206,6 @@ public sealed class Renderer(IGraphicsDevice device)
             if (item.Material.Order == DrawOrder.Backdrop)
                 device.Flush();
         }
-
-        foreach (CameraScript script in scripts)
-            script.OnAfterRender();
-        RunEffects(surface, destination);
-
-        if (depthCopy is not null)
-            Drawing.ReleaseTarget(depthCopy);
-        depthSource = depthCopy = null;
     }
 
     static void Publish(Camera camera, RenderTarget surface)
@@ -199,7 +225,7 @@ public sealed class Renderer(IGraphicsDevice device)
     {
         seen.Clear();
         if (camera is { Clear: CameraClear.Sky, Sky: { } sky })
-            seen.Add((new DrawItem(Drawing.UnitQuad, sky, 0), 0));
+            seen.Add((new DrawItem(camera.SkyMesh ?? Drawing.UnitQuad, sky, 0), 0));
 
         foreach (Component component in Schedule.All<Visual>())
         {

@@ -8,6 +8,9 @@ public sealed class Viewpoint
 
     public Vector3 Position { get; private set; }
 
+    /// <summary>Where the camera looks, which is all that tells what it faces when it has no perspective.</summary>
+    public Vector3 Forward { get; private set; }
+
     /// <summary>Without it, the lines of sight are parallel and <see cref="Position"/> says little.</summary>
     public bool HasPerspective => pixelSizePerDistance > 0;
 
@@ -33,6 +36,7 @@ public sealed class Viewpoint
     internal void Take(Camera camera, int lines)
     {
         Position = camera.Object.Position;
+        Forward = camera.Object.Forward;
         float halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         (pixelSize, pixelSizePerDistance) =
             camera.OrthographicSize is { } size ? (2 * size / lines, 0f) : (0f, 2 * halfHeight / lines);

@@ -97,7 +97,28 @@ public sealed class GlDevice : IGraphicsDevice
     public void Copy(RenderTarget source, RenderTarget destination) => Blit(
         source, FramebufferOf(destination),
         destination == window ? windowArea : new PixelArea(0, 0, destination.Width, destination.Height),
-        destination.Format == TargetFormat.Depth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit);
+        destination.Format switch
+        {
+            TargetFormat.Depth => ClearBufferMask.DepthBufferBit,
+            TargetFormat.ShadowDepth => WholeDepth,
+            _ => ClearBufferMask.ColorBufferBit,
+        });
+
+    /// <summary>Depth with the stencil beside it, which a driver copies as they lie; depth alone it has to pick out.</summary>
+    const ClearBufferMask WholeDepth = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
+    public void Shift(RenderTarget source, RenderTarget destination, System.Drawing.Point by)
+    {
+        (int width, int height) = (source.Width - Math.Abs(by.X), source.Height - Math.Abs(by.Y));
+        (int fromX, int fromY) = (Math.Max(-by.X, 0), Math.Max(-by.Y, 0));
+        (int toX, int toY) = (Math.Max(by.X, 0), Math.Max(by.Y, 0));
+        // Either target may be made on the way, which binds framebuffers of its own.
+        (uint from, uint to) = (textures.FramebufferOf(source), textures.FramebufferOf(destination));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(fromX, fromY, fromX + width, fromY + height, toX, toY, toX + width, toY + height,
+            WholeDepth, BlitFramebufferFilter.Nearest);
+    }
 
     public void Flush() => gl.Flush();
 

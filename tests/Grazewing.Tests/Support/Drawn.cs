@@ -37,5 +37,7 @@ sealed class Drawn : IGraphicsDevice
 
     public void Copy(RenderTarget source, RenderTarget destination) { }
 
+    public void Shift(RenderTarget source, RenderTarget destination, System.Drawing.Point by) { }
+
     public void Flush() { }
 }

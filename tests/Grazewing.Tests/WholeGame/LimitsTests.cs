@@ -49,4 +49,41 @@ public class LimitsTests
         session = Session.In(Stage.S1, touch: false, seed: 5);
         Assert.Equal(Playthrough.Died, new Playthrough(session, Pilot.Of(PilotKind.Idle)) { LimitSeconds = 600 }.Run().Outcome);
     }
+
+    [Theory]
+    [InlineData(LimitsKind.Careful, true)]
+    [InlineData(LimitsKind.None, false)]
+    public void At_a_boss_a_careful_thumb_keeps_her_circling_and_an_exact_one_holds_her_still(LimitsKind kind, bool circles)
+    {
+        var session = Session.In(Stage.S1, touch: true, seed: 2);
+        session.KeepUnhurt();
+        Enemy_Z1 boss = session.SkipToBoss();
+        boss.SetIsAtk(false);
+        IPilot pilot = Pilot.Of(PilotKind.Touch, Limits.Of(kind, seed: 2));
+        session.StepUntil(() => { pilot.Fly(); return !Player.IsFlying; }, "her halt");
+        Fly(3);
+
+        // Across the view, over about two turns of the circle.
+        Vector2 start = Player.pPos.AsVector2();
+        List<Vector2> path = [];
+        for (int second = 0; second < 8; second++)
+        {
+            Fly(0.5f);
+            path.Add(Player.pPos.AsVector2());
+        }
+
+        float widest = path.Max(place => Vector2.Distance(place, start));
+
+        // A circle of under a unit's radius, against the little that an exact thumb moves her to face the boss.
+        Assert.True(circles ? widest is > 0.8f and < 3 : widest < 0.5f, $"she strayed {widest}");
+
+        void Fly(float seconds)
+        {
+            for (int step = 0; step < seconds * 60; step++)
+            {
+                pilot.Fly();
+                session.Step();
+            }
+        }
+    }
 }

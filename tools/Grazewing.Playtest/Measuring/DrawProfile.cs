@@ -38,6 +38,12 @@ sealed class DrawProfile(GlDevice device) : IGraphicsDevice
         target = null;
     }
 
+    public void Shift(RenderTarget source, RenderTarget destination, System.Drawing.Point by)
+    {
+        Time($"shift {Size(source)}", () => device.Shift(source, destination, by));
+        target = null;
+    }
+
     public void Flush()
     {
     }

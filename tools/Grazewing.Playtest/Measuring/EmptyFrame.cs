@@ -34,6 +34,9 @@ sealed class EmptyFrame : IGraphicsDevice
 
     void IGraphicsDevice.Copy(RenderTarget source, RenderTarget destination) => calls.Add(() => device.Copy(source, destination));
 
+    void IGraphicsDevice.Shift(RenderTarget source, RenderTarget destination, System.Drawing.Point by) =>
+        calls.Add(() => device.Shift(source, destination, by));
+
     void IGraphicsDevice.Flush() => calls.Add(device.Flush);
 
     void IGraphicsDevice.Draw(Mesh mesh, Material material, int pass, ShaderValues globals)

@@ -19,6 +19,13 @@ public static class Photographer
         return Photo.FromDevice(picture.Width, picture.Height, device.ReadPixels(picture));
     });
 
+    /// <summary>The same, drawn by a renderer of its own that keeps nothing from earlier pictures.</summary>
+    public static Photo TakeAfresh() => With(device =>
+    {
+        RenderTarget picture = new Renderer(device).Draw();
+        return Photo.FromDevice(picture.Width, picture.Height, device.ReadPixels(picture));
+    });
+
     /// <summary>Lends the device to the calling thread, which in a test run is not always the same one.</summary>
     public static T With<T>(Func<GlDevice, T> work)
     {

@@ -7,7 +7,7 @@ sealed class TouchPilot(Limits limits) : IPilot
     const float LongestLinger = 8 * 60;
 
     readonly Hand left = new(0, limits), right = new(1, limits);
-    readonly Navigator navigator = new(grazeWorth: 9, limits);
+    readonly Navigator navigator = new(grazeWorth: 9, limits, isCircling: true);
     readonly Gunner gunner = new();
     readonly BossStation station = new();
 

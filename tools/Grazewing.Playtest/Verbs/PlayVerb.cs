@@ -25,6 +25,10 @@ static class PlayVerb
         var unhurt = new Option<bool>("--unhurt") { Description = "Keep refilling the life gauge" };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Save a picture here at intervals" };
         var every = new Option<float>("--every") { Description = "Seconds apart, at least 1", DefaultValueFactory = _ => 10 };
+        var hits = new Option<bool>("--hits")
+        {
+            Description = "Write each hit, with the kind of bullet nearest her, and the hits by kind to the error output",
+        };
         var low = new Option<bool>("--low") { Description = "Low quality and no edge smoothing, as on a software renderer" };
         level.RequireNamed();
         pilot.RequireNamed();
@@ -34,7 +38,7 @@ static class PlayVerb
 
         var command = new Command("play", "Taps from the title into a stage and plays it")
         {
-            stage, level, pilot, limits, seed, seconds, unhurt, shots, every, low,
+            stage, level, pilot, limits, seed, seconds, unhurt, shots, every, hits, low,
         };
         command.SetAction(given =>
         {
@@ -44,6 +48,9 @@ static class PlayVerb
             Photographer.SmoothsEdges = !given.GetValue(low);
             var session = Session.In(given.GetValue(stage), given.GetValue(level), touch, given.GetValue(seed), quality);
             Invariants.Watch(session);
+            HitLog? hitLog = given.GetValue(hits) ? new HitLog(Console.Error) : null;
+            if (hitLog is not null)
+                session.AfterStep += hitLog.Observe;
             Album? album = given.GetValue(shots) is { } folder ? TakeShots(session, folder, given.GetValue(every)) : null;
 
             var flight = new Playthrough(session, Pilot.Of(kind, Limits.Of(given.GetValue(limits), given.GetValue(seed))))
@@ -53,6 +60,7 @@ static class PlayVerb
             };
             PlayResult result = flight.Run();
             album?.SaveContactSheets();
+            hitLog?.WriteTotals();
             return Report.Print(result);
         });
         return command;

@@ -19,6 +19,7 @@ public static class Backdrop
             LayerMask = 1 << Layer,
             Clear = CameraClear.Sky,
             Sky = scenery.Sky,
+            SkyMesh = Scenery.Horizon,
             FieldOfView = 50,
         };
         return new SceneObject("Backdrop")

@@ -26,7 +26,8 @@ static partial class StageScene
     {
         SceneObject camera = StageCameras.Build().With(new MyCamera { targetT = target, larpSpeed = Tuning.CameraFollowRate });
         camera.LocalPosition = target.Position + Tuning.CameraOffset;
-        camera.Get<Camera>().Sky = Assets.Load<Material>("Mat/Sky");
+        Camera lens = camera.Get<Camera>();
+        (lens.Sky, lens.SkyMesh) = (Assets.Load<Material>("Mat/Sky"), Scenery.Horizon);
         return camera;
     }
 }

@@ -29,8 +29,8 @@ centroid varying vec3 vLight;
 flat varying vec3 vShape;  // half the face's size; 1 on a wall
 flat varying vec3 vLamps;
 #ifdef SHADOWS
+#include "lib/shadow.glsl"
 flat varying vec3 vSun;
-flat varying vec3 vNormal;
 #endif
 
 // At this depth of haze nothing of the stone is left. Atmosphere.SightOfStone follows this and the rule below.
@@ -80,7 +80,6 @@ void main()
     vLight = stone * (uShade * openness + uBounce * thrownBack + uSheen * pow(saturate(slant), 9.0)) + sun;
 #ifdef SHADOWS
     vSun = sun;
-    vNormal = aNormal;
 #endif
 
     // A face that the haze has swallowed would still cut a hole in the clouds, so it dwindles away, and then costs nothing.
@@ -90,12 +89,12 @@ void main()
     float left = saturate((LOST - depth) * 4.0) * step(uStreetLevel + 3.0, max(aPosition.y, opposite.y));
     vec3 corner = left < 1.0 ? mix(middle, aPosition, left) : aPosition;
     vRay = corner - uCameraPosition;
+#ifdef SHADOWS
+    placeInShadowMaps(corner, aNormal);
+#endif
     gl_Position = left > 0.0 && dot(vRay, aNormal) < 0.0 ? uViewProjection * vec4(corner, 1.0) : NOWHERE;
 }
 #else
-#ifdef SHADOWS
-#include "lib/shadow.glsl"
-#endif
 
 // A bevel of fixed width, which thins out to a faint hairline far away.
 float edge(vec2 pixelsPerUnit)
@@ -109,7 +108,7 @@ void main()
 {
     vec3 color = vLight;
 #ifdef SHADOWS
-    color -= vSun * (1.0 - sunVisibility(uCameraPosition + vRay, vNormal));
+    color -= vSun * (1.0 - sunVisibility());
 #endif
 
     vec4 tile = texture(uMasonry, vFace.zw);

@@ -1,4 +1,4 @@
-// Fills what the blocks and the seas leave open.
+// Fills what the blocks and the seas leave open: the belt around the horizon.
 #include "lib/sky.glsl"
 
 varying vec3 vDirection;
@@ -6,9 +6,9 @@ varying vec3 vDirection;
 #ifdef VERTEX
 void main()
 {
-    vec2 screen = aUv * 2.0 - 1.0;
-    vDirection = uCameraForward + uCameraRight * screen.x * uLens.x + uCameraUp * screen.y * uLens.y;
-    gl_Position = vec4(screen, 1.0, 1.0);
+    vDirection = aPosition;
+    vec4 clip = uViewProjection * vec4(aPosition, 0.0);
+    gl_Position = clip.xyww;
 }
 #else
 void main()

@@ -35,9 +35,9 @@ void placeSprite(float rate, float reach, float tail, float halfway, float opaci
     vec3 along = (corner.x * offset + corner.y * turned) / rate;
     vec3 across = (corner.y * offset - corner.x * turned) / rate;
 
-    // It fades once the last of it is past her.
+    // It fades once the last of it is past her, or once it comes nearer the camera than she is, where it would fill the view.
     float radius = max(length(along), 1e-6);
-    float passing = passingFade(uCameraForward * (radius - 0.45) - toCamera);
+    float passing = passingFade(uCameraForward * (radius - 0.45) - toCamera) * nearFade(-toCamera);
 
     // Large bullets in a thick pattern, as in the nets, would wall off the whole view, so they dwindle the most.
     float bulk = smoothstep(0.17, 0.24, radius) * smoothfall(3.0, 5.0, halfway);

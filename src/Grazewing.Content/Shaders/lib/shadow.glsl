@@ -9,17 +9,35 @@ uniform float _LightShadowValue_Far;
 uniform float _LightShadowBias;   // keeps a face from shading itself
 uniform float _LightShadowBias_Far;
 
-// How deep in shadow the point is, and how far the map can be trusted there.
-vec2 lookUpShadow(sampler2DShadow map, mat4 toMap, vec3 point, float bias)
+// Where a point of a face lies in the two maps, lifted off the face so that it doesn't shade itself. A face is flat and
+// the sun's cameras look straight, so these vary evenly over it and are found once per corner.
+varying vec3 vInNearMap;
+varying vec3 vInFarMap;
+
+#ifdef VERTEX
+vec3 placeInMap(mat4 toMap, vec3 point, float bias)
 {
-    vec3 place = (toMap * vec4(point, 1.0)).xyz;
-    float lit = textureLod(map, place * 0.5 + vec3(0.5, 0.5, 0.5 - bias), 0.0);
-    return vec2(1.0 - lit, saturate(6.0 - 6.0 * max(abs(place.x), abs(place.y))));
+    return (toMap * vec4(point, 1.0)).xyz * 0.5 + vec3(0.5, 0.5, 0.5 - bias);
 }
 
-float sunVisibility(vec3 point, vec3 normal)
+void placeInShadowMaps(vec3 point, vec3 normal)
 {
-    vec2 near = lookUpShadow(_LightDepthTex, _LightVP, point + normal * 0.12, _LightShadowBias);
-    vec2 far = lookUpShadow(_LightDepthTex_Far, _LightVP_Far, point + normal * 0.45, _LightShadowBias_Far);
+    vInNearMap = placeInMap(_LightVP, point + normal * 0.12, _LightShadowBias);
+    vInFarMap = placeInMap(_LightVP_Far, point + normal * 0.45, _LightShadowBias_Far);
+}
+#else
+// How deep in shadow the point is, and how far the map can be trusted there.
+vec2 lookUpShadow(sampler2DShadow map, vec3 place)
+{
+    float lit = textureLod(map, place, 0.0);
+    vec2 fromMiddle = abs(place.xy * 2.0 - 1.0);
+    return vec2(1.0 - lit, saturate(6.0 - 6.0 * max(fromMiddle.x, fromMiddle.y)));
+}
+
+float sunVisibility()
+{
+    vec2 near = lookUpShadow(_LightDepthTex, vInNearMap);
+    vec2 far = lookUpShadow(_LightDepthTex_Far, vInFarMap);
     return 1.0 - mix(far.x * far.y * _LightShadowValue_Far, near.x * _LightShadowValue, near.y);
 }
+#endif

@@ -16,7 +16,7 @@ sealed class BoxFacePicker(int maxBoxes, Func<float, float>? sight = null) : ITr
 
     public void Pick(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked)
     {
-        Vector3 eye = viewpoint.Position;
+        Vector3 eye = viewpoint.Position, along = viewpoint.Forward;
         int count = 0;
         for (int box = 0; box < vertices.Length / BOX_VERTICES; box++)
         {
@@ -35,11 +35,12 @@ sealed class BoxFacePicker(int maxBoxes, Func<float, float>? sight = null) : ITr
         {
             int box = entry & 0xFFFF;
             (Vector3 min, Vector3 max) = Corners(vertices, box);
-            ReadOnlySpan<bool> isFacing =
-                [eye.Z > max.Z, eye.Z < min.Z, eye.X > max.X, eye.X < min.X, eye.Y > max.Y, eye.Y < min.Y];
+            ReadOnlySpan<bool> isFacing = viewpoint.HasPerspective
+                ? [eye.Z > max.Z, eye.Z < min.Z, eye.X > max.X, eye.X < min.X, eye.Y > max.Y, eye.Y < min.Y]
+                : [along.Z < 0, along.Z > 0, along.X < 0, along.X > 0, along.Y < 0, along.Y > 0];
             for (int face = 0; face < isFacing.Length; face++)
             {
-                if (isFacing[face] || !viewpoint.HasPerspective)
+                if (isFacing[face])
                     picked.AppendShape(quad, box * BOX_VERTICES + face * 4);
             }
         }

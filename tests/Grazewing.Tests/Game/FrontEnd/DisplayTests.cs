@@ -110,11 +110,7 @@ public class DisplayTests
 
     static void AssertSameAsWhole(Photo pieced)
     {
-        Photo whole = Photographer.With(device =>
-        {
-            RenderTarget picture = new Renderer(device).Draw();
-            return Photo.FromDevice(picture.Width, picture.Height, device.ReadPixels(picture));
-        });
+        Photo whole = Photographer.TakeAfresh();
         float worst = 0;
         for (int y = 0; y < whole.Height; y++)
         {

@@ -2,7 +2,8 @@ namespace Grazewing.Playtest;
 
 /// <summary>Tries out a fan of short manoeuvres against the bullets, the blocks and the route, and picks the cheapest.</summary>
 /// <param name="grazeWorth">What a graze is worth, where a hit costs 100.</param>
-sealed class Navigator(float grazeWorth, Limits limits)
+/// <param name="isCircling">Whether she circles at a boss when nothing better offers: a thumb that steers all along can.</param>
+sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
 {
     const int StepsPerPlan = 5, PlansPerSurvey = 8;
     const int Directions = 12;
@@ -12,6 +13,9 @@ sealed class Navigator(float grazeWorth, Limits limits)
     const float BumpCost = 10, CrowdingCost = 2;
 
     const float FlyingSpeed = 5, HoverSpeed = Player.SPEED_DEFAULT_MAX;
+
+    /// <summary>Radians a second by which a circling course turns: at full speed, a circle of under a unit.</summary>
+    const float CircleTurn = 3;
 
     /// <summary>Each direction is tried at full speed and at this share of it.</summary>
     const float GentleShare = 0.4f;
@@ -86,10 +90,20 @@ sealed class Navigator(float grazeWorth, Limits limits)
         }
     }
 
+    /// <summary>
+    /// At a boss, someone who sees bullets late keeps circling rather than holding still: the bats aim at where she is
+    /// going, and a turning course is never where they expect it.
+    /// </summary>
+    Vector2 Circling => isCircling && !limits.SeesEverything && GameManager.isBossFight && !Player.IsFlying
+        ? new Vector2(MathF.Cos(CircleTurn * Clock.Time), MathF.Sin(CircleTurn * Clock.Time)) * HoverSpeed
+        : Vector2.Zero;
+
     void Choose(int firstLeg)
     {
-        float holding = Cost(Vector2.Zero, 0, 0);
-        (Vector2 best, float least) = (Vector2.Zero, holding);
+        // Keeping on her usual course is free: only a change is paid for.
+        Vector2 usual = Circling;
+        float holding = Cost(usual, firstLeg, legs - 1) - 0.1f * usual.Length();
+        (Vector2 best, float least) = (usual, holding);
         for (int direction = 0; direction < Directions; direction++)
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * direction / Directions);
