@@ -76,6 +76,7 @@ sealed class SunShadows : Component
         Vector3 focus = (Player.pPos + Vector3.UnitZ * 0.7f * reach).Turned(Quaternion.Conjugate(toWorld));
         Vector3 held = (Vector3.Round(focus / texel) * texel) with { Z = MathF.Round(focus.Z / DepthStep) * DepthStep };
         camera.Object.Rotation = toWorld;
-        camera.Object.Position = (held - Vector3.UnitZ * Height).Turned(toWorld);
+        // Standing back by half a step more, it sees as far towards the sun as it would from the point itself.
+        camera.Object.Position = (held - Vector3.UnitZ * (Height + DepthStep / 2)).Turned(toWorld);
     }
 }

@@ -35,7 +35,7 @@ sealed class KeptPictures
     }
 
     /// <summary>
-    /// Readies the camera's target for its picture: the last one moved, if it can be kept, and otherwise the camera's own.
+    /// Points the camera at one of the two targets kept for it, holding its last picture moved into place if that can be kept.
     /// </summary>
     /// <param name="redrawn">The rectangles to clear and draw again, when it is kept.</param>
     /// <returns>Whether it is kept; if not, the whole picture is to be drawn.</returns>

@@ -174,6 +174,7 @@ public sealed class Renderer(IGraphicsDevice device)
             foreach (Rectangle area in redrawn)
             {
                 device.Clip(area);
+                viewpoint.Narrow(camera, area, surface.Width, surface.Height);
                 DrawSeen(camera, surface);
             }
 

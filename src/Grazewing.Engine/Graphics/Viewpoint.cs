@@ -41,7 +41,25 @@ public sealed class Viewpoint
         (pixelSize, pixelSizePerDistance) =
             camera.OrthographicSize is { } size ? (2 * size / lines, 0f) : (0f, 2 * halfHeight / lines);
 
-        var columns = Matrix4x4.Transpose(camera.View * camera.Projection);
+        Bound(camera.View * camera.Projection);
+    }
+
+    /// <summary>Sees only what falls within a rectangle of the camera's picture, of the size given, in pixels.</summary>
+    internal void Narrow(Camera camera, System.Drawing.Rectangle area, int width, int height)
+    {
+        (float left, float right) = (2f * area.Left / width - 1, 2f * area.Right / width - 1);
+        (float bottom, float top) = (2f * area.Top / height - 1, 2f * area.Bottom / height - 1);
+        var crop = new Matrix4x4(
+            2 / (right - left), 0, 0, 0,
+            0, 2 / (top - bottom), 0, 0,
+            0, 0, 1, 0,
+            -(right + left) / (right - left), -(top + bottom) / (top - bottom), 0, 1);
+        Bound(camera.View * camera.Projection * crop);
+    }
+
+    void Bound(in Matrix4x4 toClip)
+    {
+        var columns = Matrix4x4.Transpose(toClip);
         for (int axis = 0; axis < 3; axis++)
         {
             bounds[2 * axis] = new Plane(columns.W + columns[axis]);
