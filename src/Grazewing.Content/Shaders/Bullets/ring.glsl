@@ -10,7 +10,7 @@ const float WIRE = 1.2;
 #ifdef VERTEX
 void main()
 {
-    float isRing = aUv.y;
+    float isRing = min(aUv.y, 1.0);
     vMiddle = aPosition - aNormal - uCameraPosition;
 
     // The band stops a little short of the reach, which is measured to her middle.
@@ -22,6 +22,12 @@ void main()
     vec3 outward = corner == 0 ? aNormal : -0.5 * aNormal - 0.866 * side * cross(aColor.xyz, aNormal);
     vec3 offset = outward * (corner == 0 ? 1.3 : -1.0) * (2.0 - isRing) + cross(aColor.xyz, outward) * side * 1.3;
     placeTube(offset * (band + 0.5));
+
+    // A ring's neighbouring sections lie no further off than the gap, so when even they have passed her, every wall
+    // this corner belongs to is dark, and it is drawn to the middle, where those walls shrink to nothing.
+    float gap = aUv.y - 1.0;
+    if (gap >= 0.0 && dot(vMiddle, uCameraForward) + gap * 1.01 + 1e-3 < 0.62 * clamp(uPlayer.w, 0.1, 4.5))
+        gl_Position = uViewProjection * vec4(aPosition - aNormal, 1.0);
 
     // A ring's full brightness is 0.6.
     vRim = vec3(aUv.x / mix(1.0, 0.6, isRing), isRing, band);

@@ -47,7 +47,10 @@ public sealed class EA_Shot_Ring : HoopBullets
     protected override void AddTube(TorusBatcher batcher, int slot, float remain)
     {
         batcher.Create(pos[slot], vec[slot], preRadiuses[slot], RING_RADIUS);
-        batcher.ChangeUV(MathF.Min(remain, 1) * 0.6f, 1);
+
+        // Past 1, the gap between the middles of two neighbouring sections.
+        float gap = 2 * preRadiuses[slot] * MathF.Sin(MathF.PI / batcher.ringPosNum);
+        batcher.ChangeUV(MathF.Min(remain, 1) * 0.6f, 1 + gap);
     }
 
     /// <summary>A shock wave that stays where it is and widens. True when it hit the player.</summary>
