@@ -96,8 +96,7 @@ static class BenchVerb
         // The real program holds every clip, so they count towards the peak.
         Task content = GameContent.PrepareInBackground();
         using var window = GameWindow.Open("Grazewing", WindowWidth, WindowHeight, fullscreen: false, touch: true);
-        string driver = GL.GetApi(name => SDL_GL_GetProcAddress(name)).GetStringS(StringName.Renderer);
-        WorkClock.CountsProcessor = OperatingSystem.IsLinux() && driver.Contains("llvmpipe", StringComparison.Ordinal);
+        string driver = ClockTheDriver();
         var empty = new EmptyFrame(window.Device);
         var session = new Session(Session.OpenHost(seed: 1, touch: true, Session.LowQuality));
         var bench = new FlightBench(session, window, empty, every);
@@ -163,16 +162,8 @@ static class BenchVerb
     {
         Task content = GameContent.PrepareInBackground();
         using var window = GameWindow.Open("Grazewing", WindowWidth, WindowHeight, fullscreen: false, touch: true);
-        string driver = GL.GetApi(name => SDL_GL_GetProcAddress(name)).GetStringS(StringName.Renderer);
-        WorkClock.CountsProcessor = OperatingSystem.IsLinux() && driver.Contains("llvmpipe", StringComparison.Ordinal);
-        var session = new Session(Session.OpenHost(seed: 1, touch: true));
-        var whole = new Renderer(window.Device);
-        do
-            window.Present(whole.Draw(window.NextPicture()));
-        while (whole.RehearseNextShader());
-        content.Wait();
-        session.LeaveTitle();
-        session.KeepUnhurt();
+        ClockTheDriver();
+        (Session session, Renderer whole) = StartUnhurt(window, content);
 
         session.StartStage(stage, SelectManager.Level.Hard);
         FlightBench.SetQuality(quality);
@@ -234,14 +225,7 @@ static class BenchVerb
     {
         Task content = GameContent.PrepareInBackground();
         using var window = GameWindow.Open("Grazewing", WindowWidth, WindowHeight, fullscreen: false, touch: true);
-        var session = new Session(Session.OpenHost(seed: 1, touch: true));
-        var renderer = new Renderer(window.Device);
-        do
-            window.Present(renderer.Draw(window.NextPicture()));
-        while (renderer.RehearseNextShader());
-        content.Wait();
-        session.LeaveTitle();
-        session.KeepUnhurt();
+        (Session session, _) = StartUnhurt(window, content);
 
         var figures = new JsonObject();
         for (int quality = 0; quality < FlightBench.Qualities; quality++)
@@ -259,6 +243,28 @@ static class BenchVerb
         // This process holds what the game does and no more, where the other keeps a renderer and a plain frame a quality.
         figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         return Report.Print(figures);
+    }
+
+    /// <summary>Times drawing by the processor where the driver draws on it; gives the driver's name.</summary>
+    static string ClockTheDriver()
+    {
+        string driver = GL.GetApi(name => SDL_GL_GetProcAddress(name)).GetStringS(StringName.Renderer);
+        WorkClock.CountsProcessor = OperatingSystem.IsLinux() && driver.Contains("llvmpipe", StringComparison.Ordinal);
+        return driver;
+    }
+
+    /// <summary>A session past its title that can't be hurt, and a renderer with every shader readied.</summary>
+    static (Session Session, Renderer Renderer) StartUnhurt(GameWindow window, Task content)
+    {
+        var session = new Session(Session.OpenHost(seed: 1, touch: true));
+        var renderer = new Renderer(window.Device);
+        do
+            window.Present(renderer.Draw(window.NextPicture()));
+        while (renderer.RehearseNextShader());
+        content.Wait();
+        session.LeaveTitle();
+        session.KeepUnhurt();
+        return (session, renderer);
     }
 
     /// <summary>Back to the select screen, through the pause or through the result.</summary>
