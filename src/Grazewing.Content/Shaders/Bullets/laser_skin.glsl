@@ -12,16 +12,19 @@ void main()
 #else
 void main()
 {
-    vec3 seen;
-    float d = radiiFromMiddle(vAxis, seen), blur = vTube.x;
-    float near = beamNearness(seen);
+    float share;
+    float d = radiiFromMiddleAt(vAxis, share), blur = vTube.x;
+    float near = beamNearness(vSeen * share);
     float pulse = 0.85 + 0.15 * sin(vBeam.y + uTime * 14.0);
 
     // The skin covers as much as it shines, so that a field of beams stays red instead of adding up to white.
     float aura = saturate((1.7 - d) / 0.9);
     aura *= aura * saturate(d * 4.0 - 2.2 + blur) * 0.45 * near;
     float wall = inside(0.04, abs(d - 0.8), blur + 0.12) * saturate(1.3 - blur) * saturate(near * 2.4 + 0.1);
-    vec3 heat = mix(BULLET_RED, BULLET_HOT, 0.15 + 0.85 * smoothstep(0.3, 0.9, near));
-    fragColor = mix(vec4(BULLET_RED, 0.8) * aura, vec4(heat, 0.9), wall) * (pulse * vBeam.x * vTube.y * passingFade(seen));
+
+    // The aura in red under a wall that heats towards white.
+    float heat = wall * (0.15 + 0.85 * smoothstep(0.3, 0.9, near));
+    vec4 color = vec4(BULLET_RED * mix(aura, 1.0, wall) + (BULLET_HOT - BULLET_RED) * heat, mix(0.8 * aura, 0.9, wall));
+    fragColor = color * (pulse * vBeam.x * vTube.y * passingFadeAt(share * vAhead));
 }
 #endif

@@ -15,10 +15,21 @@ float pixelAt(vec3 point)
     return max(dot(point - uCameraPosition, uCameraForward), uLens.z) * 2.0 * uLens.y / uTargetSize.y;
 }
 
+// How far before the camera a point lies, measured in the player's distance.
+float aheadOfCamera(vec3 seen)
+{
+    return dot(seen, uCameraForward) / clamp(uPlayer.w, 0.1, 4.5);
+}
+
 // What has passed the player fades away before it can blind.
+float passingFadeAt(float ahead)
+{
+    return smoothstep(0.62, 0.95, ahead);
+}
+
 float passingFade(vec3 seen)
 {
-    return smoothstep(0.62, 0.95, dot(seen, uCameraForward) / clamp(uPlayer.w, 0.1, 4.5));
+    return passingFadeAt(aheadOfCamera(seen));
 }
 
 // What comes nearer to the camera than she is, even off to one side, where it could fill the view, fades out too.

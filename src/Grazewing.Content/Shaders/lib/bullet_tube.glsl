@@ -6,6 +6,7 @@ varying vec3 vSeen;
 varying vec3 vOffset;  // in radii
 varying vec3 vAxis;
 varying vec3 vTube;    // a pixel in radii; opacity; the radius
+varying float vAhead;  // a beam's: how far before the camera the drawn point lies, in the player's distance
 
 #ifdef VERTEX
 // offset: where the corner goes from the middle, to leave room for what is drawn.
@@ -33,15 +34,25 @@ void placeBeam(float reach, float blurReach, float corners)
 {
     float blur = min(pixelAt(aPosition - aNormal) / max(length(aNormal), 1e-6), 1.0);
     placeTube(aNormal * min((reach + blurReach * blur) / max(aColor.w, 0.5), corners));
+    vAhead = aheadOfCamera(vSeen);
 }
 #else
-// How many radii from the middle this line of sight passes, and at what point it does.
-float radiiFromMiddle(vec3 axis, out vec3 seen)
+// How many radii from the middle this line of sight passes, and how far along it to the drawn point it does so.
+float radiiFromMiddleAt(vec3 axis, out float share)
 {
     vec3 across = cross(axis, vSeen);
     float inverse = inversesqrt(dot(across, across) + 1e-12);
-    seen = vSeen * saturate(1.0 - dot(vOffset, vSeen) * vTube.z * inverse * inverse);
+    share = saturate(1.0 - dot(vOffset, vSeen) * vTube.z * inverse * inverse);
     return abs(dot(vOffset, across)) * inverse;
+}
+
+// The same, with the point where it does so.
+float radiiFromMiddle(vec3 axis, out vec3 seen)
+{
+    float share;
+    float d = radiiFromMiddleAt(axis, share);
+    seen = vSeen * share;
+    return d;
 }
 
 // A beam's nearness is measured to its wall, so that a great one is as hot as a thin one where it touches her.
