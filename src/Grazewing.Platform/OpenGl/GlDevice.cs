@@ -54,6 +54,7 @@ public sealed class GlDevice : IGraphicsDevice
         string name = gl.GetStringS(StringName.Renderer);
         bool isSoftware = softwareRenderers.Any(software => name.Contains(software, StringComparison.Ordinal));
         SmoothsEdges = !isSoftware;
+        textures.StoresBlueFirst = isSoftware;
         if (isSoftware)
             NativeHeap.KeepFreedMemory();
     }

@@ -11,7 +11,8 @@ sealed unsafe class GlTexture : IDisposable
     readonly GL gl;
     readonly List<uint> renderbuffers = [];
 
-    public GlTexture(GL gl, Texture texture, int samples)
+    /// <param name="isBlueFirst">Whether a target that is not multisampled keeps its colour blue first.</param>
+    public GlTexture(GL gl, Texture texture, int samples, bool isBlueFirst)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
@@ -38,7 +39,7 @@ sealed unsafe class GlTexture : IDisposable
             int bound = gl.GetInteger(GetPName.DrawFramebufferBinding);
             Framebuffer = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-            Furnish((RenderTarget)texture, samples);
+            Furnish((RenderTarget)texture, samples, isBlueFirst);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)bound);
         }
     }
@@ -56,7 +57,7 @@ sealed unsafe class GlTexture : IDisposable
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
     }
 
-    void Furnish(RenderTarget target, int samples)
+    void Furnish(RenderTarget target, int samples, bool isBlueFirst)
     {
         (uint width, uint height) = ((uint)target.Width, (uint)target.Height);
         uint extraSamples = target.Smooth && samples > 1 ? (uint)samples : 0;
@@ -95,7 +96,11 @@ sealed unsafe class GlTexture : IDisposable
             }
             else
             {
-                AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte);
+                // Asked for without a size, the layout given picks the driver's own: eight bits a channel either way.
+                if (isBlueFirst)
+                    AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba, GLEnum.Bgra, GLEnum.UnsignedByte);
+                else
+                    AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte);
             }
 
             if (target.Format == TargetFormat.ColorAndDepth)

@@ -29,6 +29,12 @@ sealed class GlTextures
         set => isSmoothingWanted = value;
     }
 
+    /// <summary>
+    /// Whether targets keep their colour blue first, as a software renderer's window does: such a driver then draws simple
+    /// passes into them, and stretches them, by a path several times faster. Set before the first target is made.
+    /// </summary>
+    public bool StoresBlueFirst { get; set; }
+
     public uint FramebufferOf(RenderTarget target) => cache[target].Framebuffer;
 
     public void Bind(int unit, Texture? texture, bool isShadow)
@@ -41,7 +47,7 @@ sealed class GlTextures
 
     GlTexture Make(Texture texture)
     {
-        var made = new GlTexture(gl, texture, SmoothsEdges ? samples : 1);
+        var made = new GlTexture(gl, texture, SmoothsEdges ? samples : 1, StoresBlueFirst);
         if (made.IsMultisamplingRefused)
             samples = 1;
         return made;
