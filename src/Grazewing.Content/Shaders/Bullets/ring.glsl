@@ -10,7 +10,7 @@ const float WIRE = 1.2;
 #ifdef VERTEX
 void main()
 {
-    float isRing = min(aUv.y, 1.0);
+    float isRing = step(1.0, aUv.y);
     vMiddle = aPosition - aNormal - uCameraPosition;
 
     // The band stops a little short of the reach, which is measured to her middle.
@@ -23,10 +23,18 @@ void main()
     vec3 offset = outward * (corner == 0 ? 1.3 : -1.0) * (2.0 - isRing) + cross(aColor.xyz, outward) * side * 1.3;
     placeTube(offset * (band + 0.5));
 
-    // A ring's neighbouring sections lie no further off than the gap, so when even they have passed her, every wall
-    // this corner belongs to is dark, and it is drawn to the middle, where those walls shrink to nothing.
-    float gap = aUv.y - 1.0;
-    if (gap >= 0.0 && dot(vMiddle, uCameraForward) + gap * 1.01 + 1e-3 < 0.62 * clamp(uPlayer.w, 0.1, 4.5))
+    // When the sections this corner shares walls with have passed her too, those walls are dark, so the corner is drawn
+    // to its middle, where they shrink to nothing. A ring's neighbours lie no further off than the gap. A triangle's
+    // other corners are found from this one, its radius and the way it points.
+    float depth = dot(vMiddle, uCameraForward);
+    if (isRing > 0.5)
+        depth += (aUv.y - 1.0) * 1.01;
+    else
+    {
+        vec3 spoke = outward / max(length(outward), 1e-6);
+        depth += -aUv.y * (max(0.866 * abs(dot(aColor.xyz, uCameraForward)) - 1.5 * dot(spoke, uCameraForward), 0.0) + 0.01);
+    }
+    if (depth + 1e-3 < 0.62 * clamp(uPlayer.w, 0.1, 4.5))
         gl_Position = uViewProjection * vec4(aPosition - aNormal, 1.0);
 
     // A ring's full brightness is 0.6.
