@@ -44,7 +44,8 @@ public sealed class EA_Shot_Delta : HoopBullets
     protected override void AddTube(TorusBatcher batcher, int slot, float remain)
     {
         batcher.Create(positions, vec[slot], orthVec[slot], RING_RADIUS);
-        batcher.ChangeUV(remain < 1 ? remain : MathF.Min(1.5f * time[slot], 1), 0);
+        // Below 0, the distance from the middle to a corner.
+        batcher.ChangeUV(remain < 1 ? remain : MathF.Min(1.5f * time[slot], 1), -Vector3.Distance(positions[0], pos[slot]));
     }
 
     bool HitsPlayer(int slot, Vector3 oldPos)
