@@ -17,12 +17,7 @@ public class SceneryTests
     [InlineData(Stage.S5, true)]
     public void The_sky_drawn_between_the_seas_alone_shows_as_a_sky_over_the_whole_screen_would(Stage stage, bool isBoss)
     {
-        var session = Session.In(stage);
-        session.KeepUnhurt();
-        if (isBoss)
-            session.SkipToBoss();
-        session.Step();
-        Camera camera = Camera.Main!;
+        Camera camera = CameraIn(stage, isBoss);
         Mesh belt = camera.SkyMesh!;
 
         foreach (Vector3 look in looks)
@@ -34,17 +29,84 @@ public class SceneryTests
             Photo whole = Photographer.Take();
             camera.SkyMesh = belt;
 
-            int unlike = 0;
-            for (int y = 0; y < drawn.Height; y++)
-            {
-                for (int x = 0; x < drawn.Width; x++)
-                    unlike += Differ(drawn[x, y], whole[x, y]) ? 1 : 0;
-            }
-
+            int unlike = Unlike(drawn, whole);
             Assert.True(unlike == 0, $"{unlike} pixels differ looking {look}");
         }
+    }
 
-        static bool Differ(Vector3 a, Vector3 b) => Vector3.Abs(a - b) is { X: > Level } or { Y: > Level } or { Z: > Level };
+    [Theory]
+    [InlineData(Stage.S1, true, "SeaDown", 30)]
+    [InlineData(Stage.S5, true, "SeaUp", -75)]
+    public void The_water_between_the_corners_of_a_sea_lies_where_each_line_of_sight_meets_it(
+        Stage stage, bool isBoss, string sea, float pitch)
+    {
+        Camera camera = CameraIn(stage, isBoss);
+        var water = Scenes.Find(sea)!.Get<MeshVisual>();
+        Mesh rings = water.Mesh;
+
+        foreach (float yaw in (float[])[10, 130, 250])
+        {
+            camera.Object.Rotation = Rotations.FromAngles(pitch, yaw, 0);
+            Photo drawn = Photographer.Take();
+            water.Mesh = Divided(rings, 12);
+            Photo fine = Photographer.Take();
+            water.Mesh = rings;
+
+            int unlike = Unlike(drawn, fine);
+
+            // The glitter and the folds of the swell turn the last bit of a place into a few levels here and there.
+            Assert.True(unlike < drawn.Width * drawn.Height / 5000, $"{unlike} pixels differ looking {pitch}, {yaw}");
+        }
+    }
+
+    /// <summary>Each triangle cut into parts^2 within its own plane of directions, so that it covers the same pixels.</summary>
+    static Mesh Divided(Mesh mesh, int parts)
+    {
+        var corners = new List<Vector3>();
+        ReadOnlySpan<Vector3> vertices = mesh.Vertices.Items;
+        ReadOnlySpan<int> indices = mesh.Indices.Items;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            Vector3 At(int u, int v) => a + (b - a) * u / parts + (c - a) * v / parts;
+            for (int u = 0; u < parts; u++)
+            {
+                for (int v = 0; u + v < parts; v++)
+                {
+                    corners.AddRange([At(u, v), At(u + 1, v), At(u, v + 1)]);
+                    if (u + v + 1 < parts)
+                        corners.AddRange([At(u + 1, v), At(u + 1, v + 1), At(u, v + 1)]);
+                }
+            }
+        }
+
+        var divided = new Mesh();
+        divided.Vertices.Upload([.. corners]);
+        divided.Indices.Upload([.. Enumerable.Range(0, corners.Count)]);
+        return divided;
+    }
+
+    static Camera CameraIn(Stage stage, bool isBoss)
+    {
+        var session = Session.In(stage);
+        session.KeepUnhurt();
+        if (isBoss)
+            session.SkipToBoss();
+        session.Step();
+        return Camera.Main!;
+    }
+
+    /// <summary>How many pixels differ by more than a level and a half.</summary>
+    static int Unlike(Photo a, Photo b)
+    {
+        int unlike = 0;
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+                unlike += Vector3.Abs(a[x, y] - b[x, y]) is { X: > Level } or { Y: > Level } or { Z: > Level } ? 1 : 0;
+        }
+
+        return unlike;
     }
 
     /// <summary>The six faces of a cube of directions, which cover the whole sky.</summary>

@@ -15,6 +15,9 @@ uniform vec4 _Contour;  // its colour; its width in the world
 varying vec3 vNormal;
 varying vec3 vToCamera;
 
+// The key light leans towards the camera's upper left, so that a model against the sun still shows its form.
+flat varying vec3 vKey;
+
 // Where edges are smoothed, a sliver's colours would be read far outside its corners, and sparkle.
 centroid varying vec4 vPaint;
 centroid varying vec3 vBulletLight;
@@ -29,6 +32,7 @@ void main()
     float pallor = _Pallor * smoothstep(5.0, 20.0, length(vToCamera)) * (1.0 - aGlow);
     vPaint = vec4(mix(aColor.rgb, vec3(1.0, 0.92, 0.92), pallor), aGlow);
     vBulletLight = bulletLightAt(world, normalize(mat3(toWorld) * aSwell)) * _BulletLight;
+    vKey = normalize(uSun.xyz * 0.7 + uCameraUp * 0.6 - uCameraRight * 0.35 - uCameraForward * 0.55);
     gl_Position = uViewProjection * vec4(world, 1.0);
 }
 #else
@@ -38,13 +42,17 @@ const vec3 SKY_COLOR = vec3(0.75, 0.85, 1.0);
 
 void main()
 {
-    vec3 facet = cross(normalize(dFdy(vToCamera)), normalize(dFdx(vToCamera)));
-    vec3 normal = normalize(vNormal == vec3(0.0) ? facet : vNormal);
+    // A faceted surface has no normal of its own and takes its facet's; a smooth one is spared working that out.
+    vec3 across = dFdx(vToCamera), down = dFdy(vToCamera);
+    vec3 normal;
+    if (vNormal == vec3(0.0))
+        normal = normalize(cross(normalize(down), normalize(across)));
+    else
+        normal = normalize(vNormal);
     vec3 toCamera = normalize(vToCamera);
     float facing = saturate(dot(normal, toCamera));
 
-    // The key light leans towards the camera's upper left, so that a model against the sun still shows its form.
-    vec3 key = normalize(uSun.xyz * 0.7 + uCameraUp * 0.6 - uCameraRight * 0.35 - uCameraForward * 0.55);
+    vec3 key = vKey;
     float sun = dot(normal, key);
     float lit = 0.7 * smoothstep(0.12, 0.22, sun) + 0.3 * smoothstep(0.3, 0.9, sun);
     vec3 color = vPaint.rgb * mix(_Shade.rgb * (1.0 + 0.16 * normal.y), vec3(1.0), lit);

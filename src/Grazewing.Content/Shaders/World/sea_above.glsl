@@ -4,8 +4,8 @@
 #ifdef FRAGMENT
 void main()
 {
-    vec3 direction = normalize(vDirection);
-    vec4 water = ripples(direction, 0.26, 0.014);
+    vec3 direction = seen(1.0);
+    vec4 water = ripples(0.26, 0.014);
     float near = saturate(direction.y * 4.0 - 0.7);
 
     vec3 light = mix(uHaze, vec3(0.2, 0.42, 0.62), uNight) * (0.36 + 0.12 * _LightStrength);

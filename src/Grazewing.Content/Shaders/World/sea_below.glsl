@@ -4,8 +4,8 @@
 #ifdef FRAGMENT
 void main()
 {
-    vec3 direction = normalize(vDirection);
-    vec4 water = ripples(direction, 0.27, 0.006) - 0.5;
+    vec3 direction = seen(-1.0);
+    vec4 water = ripples(0.27, 0.006) - 0.5;
 
     // Each patch of water goes through the two phases in its own time.
     vec2 phases = abs(fract(uTime * 0.16 + water.a * 3.0 + vec2(0.0, 0.25)) * 4.0 - 2.0) - 1.0;
