@@ -7,8 +7,11 @@ static class BulletMaterials
 
     public const int OverBullets = OverEffects + 100;
 
-    /// <summary>A beam is shaded as a volume on its far wall alone, which holds even with the camera inside it.</summary>
-    static RenderState FarWall => RenderState.Translucent with { Cull = Cull.Front };
+    /// <summary>
+    /// A beam is shaded as a volume on its far wall alone, which holds even with the camera inside it. What has passed the
+    /// player is cut away, as it would fade to nothing.
+    /// </summary>
+    static RenderState FarWall => RenderState.Translucent with { Cull = Cull.Front, Clips = true };
 
     /// <summary>For bullets that hide those behind them, whatever the order in which they were fired.</summary>
     static RenderState Hiding => RenderState.Translucent with { DepthWrite = true };

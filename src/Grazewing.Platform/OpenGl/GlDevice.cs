@@ -222,6 +222,7 @@ public sealed class GlDevice : IGraphicsDevice
         gl.DepthMask(state.DepthWrite);
         Switch(EnableCap.CullFace, state.Cull != Cull.None);
         gl.CullFace(state.Cull == Cull.Front ? TriangleFace.Front : TriangleFace.Back);
+        Switch(EnableCap.ClipDistance0, state.Clips);
     }
 
     void Switch(EnableCap capability, bool isOn)

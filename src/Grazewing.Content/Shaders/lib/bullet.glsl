@@ -21,10 +21,12 @@ float aheadOfCamera(vec3 seen)
     return dot(seen, uCameraForward) / clamp(uPlayer.w, 0.1, 4.5);
 }
 
-// What has passed the player fades away before it can blind.
+// What has passed the player fades away before it can blind: it is gone this far ahead of the camera and nearer.
+const float PASSED = 0.62;
+
 float passingFadeAt(float ahead)
 {
-    return smoothstep(0.62, 0.95, ahead);
+    return smoothstep(PASSED, 0.95, ahead);
 }
 
 float passingFade(vec3 seen)

@@ -35,6 +35,9 @@ void placeBeam(float reach, float blurReach, float corners)
     float blur = min(pixelAt(aPosition - aNormal) / max(length(aNormal), 1e-6), 1.0);
     placeTube(aNormal * min((reach + blurReach * blur) / max(aColor.w, 0.5), corners));
     vAhead = aheadOfCamera(vSeen);
+
+    // The fade is measured at a point between the camera and the drawn one, so what is drawn before this cut fades to nothing.
+    gl_ClipDistance[0] = vAhead - PASSED;
 }
 #else
 // How many radii from the middle this line of sight passes, and how far along it to the drawn point it does so.

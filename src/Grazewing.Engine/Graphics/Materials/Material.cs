@@ -81,6 +81,9 @@ public enum Cull
 /// <summary>The device's settings for one pass of a material.</summary>
 public readonly record struct RenderState(Blend Blend, bool DepthTest, bool DepthWrite, Cull Cull)
 {
+    /// <summary>Whether what the shader's first clip distance puts below zero is cut away before it is shaded.</summary>
+    public bool Clips { get; init; }
+
     public static RenderState Solid => new(Blend.Opaque, DepthTest: true, DepthWrite: true, Cull.Back);
     public static RenderState Translucent => new(Blend.Premultiplied, DepthTest: true, DepthWrite: false, Cull.None);
     public static RenderState Glow => Translucent with { Blend = Blend.Additive };
