@@ -11,6 +11,7 @@ varying vec2 vOnPlane;
 #ifdef VERTEX
 void main()
 {
+    // Neither band reaches the horizon, where the plane would be met at infinity.
     float reach = 1.0 / abs(aPosition.y);
     vOnPlane = aPosition.xz * reach;
     gl_Position = atInfinity(aPosition) * reach;
