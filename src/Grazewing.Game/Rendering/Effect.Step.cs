@@ -45,11 +45,16 @@ public sealed partial class Effect
             if (type is Type.EXPLOSION_SPHERE or Type.EXPLOSION_TORUS)
                 size[slot] += Burst(2.5f, time[slot]) * sizeSpeed[slot] * dt;
 
+            // Faded out, these show nothing, though an explosion is then at its largest, so they are left out of the batch.
+            float alpha = Alpha(slot);
+            if (alpha <= 0 && type is Type.EXPLOSION_SPHERE or Type.EXPLOSION_TORUS or Type.Damage)
+                continue;
+
             if (spriteBatcher is not null)
                 BuildSprite(spriteBatcher, slot, dt);
             else
                 torusBatcher!.Create(pos[slot], vec[slot], size[slot], ringRadius: 0.03f);
-            batcher.ChangeColor(colors![colorType[slot]].WithAlpha(Alpha(slot)));
+            batcher.ChangeColor(colors![colorType[slot]].WithAlpha(alpha));
         }
 
         uc.SetDestroyCheckIndex(isDestroyed);

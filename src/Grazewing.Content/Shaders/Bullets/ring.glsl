@@ -2,7 +2,7 @@
 // red glass as wide as its reach. Both walls of the tube are drawn; one alone leaves gaps at a triangle's corners.
 #include "lib/bullet_tube.glsl"
 
-varying vec4 vRim;    // fading; 1 for a ring and 0 for a triangle; the band's half width in radii; depth over hers
+varying vec4 vRim;    // brightness; 1 for a ring and 0 for a triangle; the band's half width in radii; depth over hers
 varying vec4 vRates;  // one over each width that the edges are blurred over
 varying vec3 vMiddle;
 
@@ -39,7 +39,7 @@ void main()
         gl_Position = uViewProjection * vec4(aPosition - aNormal, 1.0);
 
     // A ring's full brightness is 0.6.
-    vRim = vec4(aUv.x / mix(1.0, 0.6, isRing), isRing, band, dot(vMiddle, uCameraForward) / clamp(uPlayer.w, 0.1, 4.5));
+    vRim = vec4(aUv.x / mix(1.0, 0.6, isRing) * vTube.y, isRing, band, dot(vMiddle, uCameraForward) / clamp(uPlayer.w, 0.1, 4.5));
     vRates = 1.0 / (vTube.x + vec4(0.0, 0.15, 0.3, 0.1));
 }
 #else
@@ -67,6 +67,6 @@ void main()
     float wireHeat = within(0.22, d, vRates.z) * saturate(near * 2.0 - 0.45);
     vec3 wire = mix(bulletRed(near) * (0.6 + 0.2 * presence), BULLET_HOT, wireHeat);
     color = mix(color, vec4(wire, 1.0), within(0.45 + 0.3 * presence, d, vRates.w));
-    fragColor = color * (vRim.x * vTube.y * smoothstep(0.62, 0.95, vRim.w) * (0.3 + 0.65 * presence));
+    fragColor = color * (vRim.x * smoothstep(0.62, 0.95, vRim.w) * (0.3 + 0.65 * presence));
 }
 #endif

@@ -18,9 +18,11 @@ public class EffectTests
     [InlineData(Effect.Type.WAVE, 0, 3, 0.5f, 0.5f)]
     [InlineData(Effect.Type.WAVE, 0, 3, 2.75f, 0.25f)]
     [InlineData(Effect.Type.EXPLOSION_SPHERE, 0, 1, 0.4f, 0.5f)]
+    [InlineData(Effect.Type.EXPLOSION_SPHERE, 0, 1, 0.9f, null)]
     [InlineData(Effect.Type.EXPLOSION_TORUS, 0, 1, 0.5f, 0.25f)]
+    [InlineData(Effect.Type.EXPLOSION_TORUS, 0, 1, 0.8f, null)]
     [InlineData(Effect.Type.Damage, 0, 0.5f, 0.1f, 0.75f)]
-    [InlineData(Effect.Type.Damage, 0, 0.5f, 0.5f, 0f)]
+    [InlineData(Effect.Type.Damage, 0, 0.5f, 0.3f, null)]
     public void An_effect_waits_shows_and_fades(Effect.Type type, float wait, float lifetime, float seconds, float? alpha)
     {
         Effect pool = Pool(type);
