@@ -36,7 +36,8 @@ public static class Tuning
     /// falls asleep inside its arena with a notice length under about 56. The tutorial needs EnemyA to notice from 17.
     /// A radius plus that of the player's shot must stay under 4: only that near is a shot tested along its whole stride.
     /// A kill scores its life rounded to tens, plus 10, so each life is the least that keeps its score: the stars stay where
-    /// they were, and an enemy that throws saw rings or bolts dies before it has thrown many.
+    /// they were, and an enemy that throws saw rings or bolts dies before it has thrown many. The stage-5 boss is hit out to its
+    /// wing tips, not only on its slender body: a shaking hand hardly finds that.
     /// </summary>
     public static readonly IReadOnlyList<EnemyTuning> Enemies =
     [
@@ -53,7 +54,7 @@ public static class Tuning
         new("EnemyZ2", Enemy.TYPE.ENEMY_Z2, Life: 1, Radius: 2, Speed: 1, NoticeLength: 100),
         new("EnemyZ3", Enemy.TYPE.ENEMY_Z3, Life: 1, Radius: 2, Speed: 1, NoticeLength: 100),
         new("EnemyZ4", Enemy.TYPE.ENEMY_Z4, Life: 1, Radius: 2.4f, Speed: 1, NoticeLength: 100),
-        new("EnemyZ5", Enemy.TYPE.ENEMY_Z5, Life: 1, Radius: 0.6f, Speed: 1, NoticeLength: 100),
+        new("EnemyZ5", Enemy.TYPE.ENEMY_Z5, Life: 1, Radius: 1.9f, Speed: 1, NoticeLength: 100),
     ];
 }
 

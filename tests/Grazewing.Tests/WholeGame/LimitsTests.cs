@@ -86,4 +86,41 @@ public class LimitsTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(LimitsKind.Careful, true)]
+    [InlineData(LimitsKind.None, false)]
+    public void At_a_boss_a_careful_mouse_flees_from_a_hit_and_an_exact_one_fights_on(LimitsKind kind, bool flees)
+    {
+        var session = Session.In(Stage.S1, touch: false, seed: 2);
+        Enemy_Z1 boss = session.SkipToBoss();
+        boss.SetIsAtk(false);
+        IPilot pilot = Pilot.Of(PilotKind.Mouse, Limits.Of(kind, seed: 2));
+        session.StepUntil(() => { pilot.Fly(); return !Player.IsFlying; }, "her halt");
+        Fly(4);
+
+        Vector3 hitAt = Player.pPos;
+        Player.playerScript.Damage(hitAt, Vector3.Zero, 0);
+        var path = new List<Vector3>();
+        for (int step = 0; step < 3 * 60; step++)
+        {
+            Fly(1 / 60f);
+            path.Add(Player.pPos);
+        }
+
+        // Across the view towards the middle, rising and then sinking, or the other way round.
+        float towardsMiddle = (path[^1].X - hitAt.X) * (hitAt.X > 0 ? -1 : 1);
+        (float highest, float lowest) = (path.Max(place => place.Y) - hitAt.Y, path.Min(place => place.Y) - hitAt.Y);
+        string went = $"she went {towardsMiddle} towards the middle, between {lowest} and {highest} up";
+        Assert.True(flees ? towardsMiddle > 3 && highest > 0.3f && lowest < -0.3f : MathF.Abs(towardsMiddle) < 0.5f, went);
+
+        void Fly(float seconds)
+        {
+            for (int step = 0; step < seconds * 60; step++)
+            {
+                pilot.Fly();
+                session.Step();
+            }
+        }
+    }
 }

@@ -1,9 +1,10 @@
 namespace Grazewing.Playtest;
 
 /// <summary>Keeps her hovering at a boss: near enough for her shots to carry, far enough for its patterns to open out.</summary>
-sealed class BossStation
+sealed class BossStation(Limits limits)
 {
-    const float BestGap = 15, Leeway = 3;
+    /// <summary>A shaking hand misses by an angle, so nearer in more of its shots and locks find the boss.</summary>
+    const float BestGap = 15, ShakyGap = 11, Leeway = 3;
 
     int stride;
 
@@ -17,13 +18,15 @@ sealed class BossStation
     public static Grip? StopOrGo => MustHalt || MustFlyOn ? Grip.StopOrGo : null;
 
     /// <summary>How far she is ahead of her place; negative when she is behind it.</summary>
-    public static float Overshoot(Vector3 place) =>
-        EnemyManager.enemies is [.., { IsBoss: true } boss] ? place.Z - (boss.pos.Z - BestGap) : 0;
+    public static float Overshoot(Vector3 place, Limits limits) =>
+        EnemyManager.enemies is [.., { IsBoss: true } boss] ? place.Z - (boss.pos.Z - GapFor(limits)) : 0;
+
+    static float GapFor(Limits limits) => limits.AimsExactly ? BestGap : ShakyGap;
 
     /// <summary>The stride back to her place, once she has strayed from it.</summary>
     public Grip? Correction()
     {
-        float overshoot = Overshoot(Player.pPos);
+        float overshoot = Overshoot(Player.pPos, limits);
         if (MathF.Abs(overshoot) > Leeway)
             stride = -Math.Sign(overshoot);
         else if (overshoot * stride >= 0)

@@ -36,6 +36,8 @@ public sealed class Limits
 
     public bool SeesEverything => SeeingSteps == 0 && noticeCosine <= -1;
 
+    public bool AimsExactly => aimError == 0;
+
     /// <summary>Seeing 200 ms late, aiming with 1% of the screen's width of error, noticing 40° around the view's axis.</summary>
     public static Limits Of(LimitsKind kind, int seed) => kind switch
     {

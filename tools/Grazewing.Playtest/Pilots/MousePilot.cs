@@ -6,11 +6,16 @@ sealed class MousePilot(Limits limits) : IPilot
     /// <summary>The gains from steering at which the hand leaves the weapons, and at which it goes back to them.</summary>
     const float WorthSteering = 8, WorthStaying = 3;
 
+    /// <summary>How long she flees once hurt at a boss, and when halfway she turns from rising to sinking or back.</summary>
+    const float FleeSeconds = 2.5f, TurnSeconds = 1.25f;
+
     readonly Hand hand = new(Pointers.MouseId, limits);
     readonly Navigator navigator = new(grazeWorth: 1, limits);
     readonly Gunner gunner = new();
-    readonly BossStation station = new();
+    readonly BossStation station = new(limits);
     bool isSteering;
+    float life = -1, hurtAt = float.MinValue;
+    Vector2 flight;
 
     public void Fly()
     {
@@ -18,7 +23,36 @@ sealed class MousePilot(Limits limits) : IPilot
         Grip? fight = station.Correction() ?? gunner.Attack();
         isSteering = navigator.Gain > (isSteering ? WorthStaying : WorthSteering);
         bool isIdle = fight is null && gunner.Target is null;
-        hand.Follow(BossStation.StopOrGo ?? (isSteering || isIdle ? Grip.Steer(navigator.Steering) : fight));
+        Grip? flee = Flee();
+        hand.Follow(BossStation.StopOrGo ?? (isSteering || isIdle ? Grip.Steer(navigator.Steering) : flee ?? fight));
+    }
+
+    /// <summary>
+    /// Someone who can't see all round gets moving once something unseen hurts her at a boss: the bats that come back from
+    /// behind arrive one after another at the place where she was hit. She flees across the view towards the middle of the
+    /// arena, rising or sinking, and turns halfway, so that the bats that follow where she is heading miss too.
+    /// </summary>
+    Grip? Flee()
+    {
+        float now = Player.playerScript.gaugeLife.GetPreValue();
+        bool isHurt = life >= 0 && now < life;
+        life = now;
+        if (limits.SeesEverything || !GameManager.isBossFight)
+            return null;
+
+        if (isHurt && Clock.Time - hurtAt > FleeSeconds)
+        {
+            hurtAt = Clock.Time;
+            float across = Player.pPos.X > 0 ? -1 : 1, up = Player.pPos.Y > (Boundary.Y_MIN + Boundary.Y_MAX) / 2 ? -1 : 1;
+            flight = Vector2.Normalize(new Vector2(across, up / 2)) * Player.SPEED_DEFAULT_MAX;
+        }
+
+        // She feels the hit at once, but takes as long to act on it as on anything that she sees.
+        float since = Clock.Time - hurtAt;
+        if (since < limits.SeeingSteps * Clock.DeltaTime || since >= FleeSeconds || Player.IsFlying)
+            return null;
+
+        return Grip.Steer(since < TurnSeconds ? flight : flight with { Y = -flight.Y });
     }
 
     public void LetGo() => hand.Lift();

@@ -9,7 +9,7 @@ sealed class TouchPilot(Limits limits) : IPilot
     readonly Hand left = new(0, limits), right = new(1, limits);
     readonly Navigator navigator = new(grazeWorth: 9, limits, isCircling: true);
     readonly Gunner gunner = new();
-    readonly BossStation station = new();
+    readonly BossStation station = new(limits);
 
     /// <summary>Short of five stars, a healthy player spares a beaten boss for a while and grazes on.</summary>
     static bool LingersForStars =>

@@ -3,8 +3,9 @@ using static Grazewing.Game.FrontEnd.ButtonManager;
 namespace Grazewing.Playtest;
 
 /// <summary>
-/// Writes down each hit that she takes: when, at a boss or not, what the hand was holding, and which bullet was nearest her
-/// the step before. The bullet that hits is often gone by then, so the nearest one is the likeliest culprit.
+/// Writes down each hit that she takes: when, at a boss or not (and in which of its attacks), what the hand was holding, and
+/// which bullet was nearest her the step before. The bullet that hits is often gone by then, so the nearest one is the likeliest
+/// culprit.
 /// </summary>
 sealed class HitLog(TextWriter writer)
 {
@@ -25,7 +26,9 @@ sealed class HitLog(TextWriter writer)
         {
             string kind = nearest ?? "unknown";
             byKind[kind] = byKind.GetValueOrDefault(kind) + 1;
-            string boss = EnemyManager.enemies is [.., Enemy_Z1 { IsAlive: true } z] ? $" boss life {z.lifeRate:0.00}" : "";
+            string boss = EnemyManager.enemies is [.., Enemy_Z1 { IsAlive: true } z]
+                ? $" boss life {z.lifeRate:0.00} in {Attack(z)}"
+                : "";
             writer.WriteLine($"hit at {Clock.Time:0.00} s by {kind}, holding {Held()}{boss}");
         }
 
@@ -39,6 +42,9 @@ sealed class HitLog(TextWriter writer)
         foreach ((string kind, int hits) in byKind.OrderByDescending(pair => pair.Value))
             writer.WriteLine($"{hits,4} {kind}");
     }
+
+    /// <summary>The boss's attack under way, or the wait between two.</summary>
+    static string Attack(Enemy boss) => boss.eap.state == Enemy.ATTACK_STATE.NON ? "the wait" : $"{boss.eap.type}";
 
     static string Held() =>
         myButton_PlayerControlArea.isPointerDown ? "steering" : myButton_Homing.isPointerDown ? "homing"

@@ -175,5 +175,5 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
 
     /// <summary>She wants the enemy more or less straight ahead of her.</summary>
     float Misplacement(Vector3 place) =>
-        Math.Max((place - focus).AsVector2().Length() - 3, 0) + 0.3f * MathF.Abs(BossStation.Overshoot(place));
+        Math.Max((place - focus).AsVector2().Length() - 3, 0) + 0.3f * MathF.Abs(BossStation.Overshoot(place, limits));
 }
