@@ -18,6 +18,12 @@ sealed class SunShadows : Component
     /// <summary>The material that takes the shadows. It and the models cast them.</summary>
     public required Material Blocks { get; init; }
 
+    /// <summary>
+    /// Towards the sun, as the shaders are told, while the blocks take its shadows: their first pass draws the faces turned
+    /// away from it, which no shadow can darken, without looking at the maps.
+    /// </summary>
+    public Vector3? ShadingLight => Blocks.Shader == shadowed ? Drawing.Globals.GetVector("uSun").AsVector3() : null;
+
     protected override void OnCreate()
     {
         Shader toon = ShaderLibrary.Load("Models/toon.glsl");

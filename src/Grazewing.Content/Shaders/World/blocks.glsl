@@ -1,4 +1,6 @@
 // Stone under the sun and the sky, with bright edges, fading into the haze.
+// With shadows, the first pass draws the faces turned from the sun, which no shadow can darken, with no look at the sun's
+// maps, and the second those in its light; the picker shares the faces out. Without, the first pass draws them all.
 #include "lib/box_face.glsl"
 #include "lib/sky.glsl"
 
@@ -28,7 +30,8 @@ varying vec4 vFace;        // from the face's middle, and the place in the mason
 centroid varying vec3 vLight;
 flat varying vec3 vShape;  // half the face's size; 1 on a wall
 flat varying vec3 vLamps;
-#ifdef SHADOWS
+#if defined(SHADOWS) && PASS == 1
+#define SUNLIT
 #include "lib/shadow.glsl"
 flat varying vec3 vSun;
 #endif
@@ -53,6 +56,10 @@ vec2 placeInTile(bool isUpright)
 
 void main()
 {
+#if !defined(SHADOWS) && PASS == 1
+    gl_Position = NOWHERE;
+    return;
+#endif
     // Ground slabs are too low to be walls.
     bool isUpright = aNormal.y == 0.0;
     bool isWall = isUpright && aUv2.y > 8.0;
@@ -78,7 +85,7 @@ void main()
     float thrownBack = isUpright ? (1.0 - aUv.y) * modesty * modesty : 0.55 - 0.45 * aNormal.y;
     float slant = 0.5 + 0.5 * dot(reflect(normalize(aPosition - uCameraPosition), aNormal), uOrb);
     vLight = stone * (uShade * openness + uBounce * thrownBack + uSheen * pow(saturate(slant), 9.0)) + sun;
-#ifdef SHADOWS
+#ifdef SUNLIT
     vSun = sun;
 #endif
 
@@ -89,7 +96,7 @@ void main()
     float left = saturate((LOST - depth) * 4.0) * step(uStreetLevel + 3.0, max(aPosition.y, opposite.y));
     vec3 corner = left < 1.0 ? mix(middle, aPosition, left) : aPosition;
     vRay = corner - uCameraPosition;
-#ifdef SHADOWS
+#ifdef SUNLIT
     placeInShadowMaps(corner, aNormal);
 #endif
     gl_Position = left > 0.0 && dot(vRay, aNormal) < 0.0 ? uViewProjection * vec4(corner, 1.0) : NOWHERE;
@@ -107,7 +114,7 @@ float edge(vec2 pixelsPerUnit)
 void main()
 {
     vec3 color = vLight;
-#ifdef SHADOWS
+#ifdef SUNLIT
     color -= vSun * (1.0 - sunVisibility());
 #endif
 

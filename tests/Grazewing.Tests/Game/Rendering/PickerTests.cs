@@ -11,6 +11,8 @@ public class PickerTests
         Mesh blocks = Drawn.With(Scenes.Find("World")!.Get<BlockManager>().material)!;
         Photo picked = Photographer.Take();
         Assert.InRange(blocks.Picked.Count, 1, blocks.DrawnIndexCount / 2);
+        // The faces in the sun's light are drawn apart from the rest, by the pass that looks at its shadows.
+        Assert.Equal([0, 1], blocks.PickedRuns.Items.ToArray().Select(run => run.Pass).Distinct().Order());
 
         blocks.Picker = null;
         Photo whole = Photographer.Take();
