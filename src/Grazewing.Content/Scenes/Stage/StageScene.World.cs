@@ -26,7 +26,7 @@ static partial class StageScene
                 {
                     material = scenery.Blocks,
                     sightOfStone = top => Atmosphere.SightOfStone(top, scenery.Blocks),
-                    lightOnFaces = () => shadows.ShadingLight,
+                    faceShare = shadows,
                     materialAlpha = Assets.Require<Material>("Mat/Block_Alpha"),
                     lightMaterial = Assets.Require<Material>("Mat/Block_Light"),
                     windowMaterial = Assets.Require<Material>("Mat/Window"),

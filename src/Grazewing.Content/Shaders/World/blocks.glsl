@@ -1,6 +1,9 @@
 // Stone under the sun and the sky, with bright edges, fading into the haze.
 // With shadows, the first pass draws the faces turned from the sun, which no shadow can darken, with no look at the sun's
-// maps, and the second those in its light; the picker shares the faces out. Without, the first pass draws them all.
+// maps, and the others those in its light: the second with the near map alone, for faces wholly in its middle, the third
+// with the far one alone, for faces wholly outside the near one, and the last with both, which is right for every face, so
+// that all four drawn one after another over every face give the same picture. The picker shares the faces out. Without
+// shadows, the first pass draws them all.
 #include "lib/box_face.glsl"
 #include "lib/sky.glsl"
 
@@ -30,8 +33,13 @@ varying vec4 vFace;        // from the face's middle, and the place in the mason
 centroid varying vec3 vLight;
 flat varying vec3 vShape;  // half the face's size; 1 on a wall
 flat varying vec3 vLamps;
-#if defined(SHADOWS) && PASS == 1
+#if defined(SHADOWS) && PASS > 0
 #define SUNLIT
+#if PASS == 1
+#define NEAR_MAP_ALONE
+#elif PASS == 2
+#define FAR_MAP_ALONE
+#endif
 #include "lib/shadow.glsl"
 flat varying vec3 vSun;
 #endif
@@ -56,7 +64,7 @@ vec2 placeInTile(bool isUpright)
 
 void main()
 {
-#if !defined(SHADOWS) && PASS == 1
+#if !defined(SHADOWS) && PASS > 0
     gl_Position = NOWHERE;
     return;
 #endif

@@ -7,19 +7,24 @@ namespace Grazewing.Game.Rendering;
 /// that what they hide is never shaded.
 /// </summary>
 /// <param name="sight">From how far away a box can be seen, by the height of its top. Unseen, it still casts a shadow.</param>
-/// <param name="light">
-/// While it gives a direction, a camera's faces turned away from it go to the material's first pass and the others to its
-/// second, each box in its own share of the distance, so that the nearest still go first; while it gives none, the first
-/// pass draws them all.
+/// <param name="share">
+/// While it gives a light, a camera's faces turned away from it go to the material's first pass and the others to the pass
+/// it names, in runs for each share of the distance, so that the nearest still go first. Else the first pass draws them all.
 /// </param>
-sealed class BoxFacePicker(int maxBoxes, Func<float, float>? sight = null, Func<Vector3?>? light = null) : ITrianglePicker
+sealed class BoxFacePicker(int maxBoxes, Func<float, float>? sight = null, IFaceShare? share = null) : ITrianglePicker
 {
     const int BOX_VERTICES = 24;
+
+    /// <summary>The most that a material of boxes has.</summary>
+    const int Passes = 4;
 
     static readonly int[] quad = IndexPatterns.Quads(1);
 
     /// <summary>A box's distance in the upper half and its number in the lower, so that they sort by distance.</summary>
     readonly int[] boxes = new int[maxBoxes];
+
+    /// <summary>The pass for the lit faces of each sorted box.</summary>
+    readonly int[] litPasses = new int[maxBoxes];
 
     readonly List<PickedRun> shared = [];
 
@@ -40,13 +45,18 @@ sealed class BoxFacePicker(int maxBoxes, Func<float, float>? sight = null, Func<
         }
 
         boxes.AsSpan(0, count).Sort();
-        ReadOnlySpan<int> sorted = boxes.AsSpan(0, count);
-        if (!viewpoint.HasPerspective || light?.Invoke() is not { } towards)
+        if (!viewpoint.HasPerspective || share?.Light is not { } towards)
         {
-            Add(viewpoint, vertices, picked, sorted, 0, null);
+            Add(viewpoint, vertices, picked, 0, count, 0);
             if (viewpoint.HasPerspective)
                 runs.Upload([new PickedRun(0, 0, picked.Count)]);
             return;
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            (Vector3 min, Vector3 max) = Corners(vertices, boxes[i] & 0xFFFF);
+            litPasses[i] = share.LitPass(min, max);
         }
 
         shared.Clear();
@@ -55,10 +65,10 @@ sealed class BoxFacePicker(int maxBoxes, Func<float, float>? sight = null, Func<
             int end = start + 1;
             while (end < count && ShareOf(boxes[end]) == ShareOf(boxes[start]))
                 end++;
-            for (int pass = 0; pass < 2; pass++)
+            for (int pass = 0; pass < Passes; pass++)
             {
                 int first = picked.Count;
-                Add(viewpoint, vertices, picked, sorted[start..end], pass, towards);
+                Add(viewpoint, vertices, picked, start, end, pass, towards);
                 AddRun(pass, first, picked.Count - first);
             }
 
@@ -86,21 +96,23 @@ sealed class BoxFacePicker(int maxBoxes, Func<float, float>? sight = null, Func<
             shared.Add(new PickedRun(pass, start, count));
     }
 
-    /// <summary>The faces of these boxes that the camera sees, of those turned away from the light or towards it.</summary>
-    static void Add(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked, ReadOnlySpan<int> sorted,
-        int pass, Vector3? light)
+    /// <summary>The faces of these boxes that the camera sees, of those that this pass draws in this light.</summary>
+    void Add(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked, int start, int end, int pass,
+        Vector3? light = null)
     {
         Vector3 eye = viewpoint.Position, along = viewpoint.Forward;
-        foreach (int entry in sorted)
+        for (int i = start; i < end; i++)
         {
-            int box = entry & 0xFFFF;
+            if (light is not null && pass > 0 && litPasses[i] != pass)
+                continue;
+            int box = boxes[i] & 0xFFFF;
             (Vector3 min, Vector3 max) = Corners(vertices, box);
             ReadOnlySpan<bool> isFacing = viewpoint.HasPerspective
                 ? [eye.Z > max.Z, eye.Z < min.Z, eye.X > max.X, eye.X < min.X, eye.Y > max.Y, eye.Y < min.Y]
                 : [along.Z < 0, along.Z > 0, along.X < 0, along.X > 0, along.Y < 0, along.Y > 0];
             for (int face = 0; face < isFacing.Length; face++)
             {
-                if (isFacing[face] && (light is not { } towards || IsLit(face, towards) == (pass == 1)))
+                if (isFacing[face] && (light is not { } towards || IsLit(face, towards) == (pass > 0)))
                     picked.AppendShape(quad, box * BOX_VERTICES + face * 4);
             }
         }

@@ -50,8 +50,8 @@ public sealed partial class BlockManager : Component
     /// <summary>From how far away a block can be seen through the haze, by the height of its top.</summary>
     public Func<float, float>? sightOfStone;
 
-    /// <summary>Towards the light while the faces that it falls on are drawn apart (see <see cref="BoxFacePicker"/>).</summary>
-    public Func<Vector3?>? lightOnFaces;
+    /// <summary>How the faces are shared out among the material's passes (see <see cref="BoxFacePicker"/>).</summary>
+    public IFaceShare? faceShare;
 
     CubeBatcher cubeBatcher = null!;
     CubeBatcher cubeBatcherAlpha = null!;
@@ -156,7 +156,7 @@ public sealed partial class BlockManager : Component
     void MakeBatchers()
     {
         cubeBatcher = new CubeBatcher(maxNum) { material = material };
-        cubeBatcher.mesh.Picker = new BoxFacePicker(maxNum, sightOfStone, lightOnFaces);
+        cubeBatcher.mesh.Picker = new BoxFacePicker(maxNum, sightOfStone, faceShare);
         cubeBatcher.SetUvsA();
         cubeBatcher.AddFaceSizes();
         cubeBatcher.SetColorsIns();
