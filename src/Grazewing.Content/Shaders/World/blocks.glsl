@@ -127,7 +127,7 @@ void main()
 #endif
 
     vec4 tile = texture(uMasonry, vFace.zw);
-    vec2 pattern = mix(tile.ba, tile.rg, vShape.z);
+    vec2 pattern = vShape.z > 0.5 ? tile.rg : tile.ba;
 
     // Where a texel covers several pixels, the inlay's blurred outline is drawn tight again.
     vec2 pixelsPerUnit = 1.0 / (fwidth(vFace.xy) + 1e-6);
