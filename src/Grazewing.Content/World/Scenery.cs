@@ -49,7 +49,8 @@ sealed class Scenery
         ["_Clouds"] = WorldPictures.Clouds,
     };
 
-    public Material Blocks { get; } = new(ShaderLibrary.Load("World/blocks.glsl"), RenderState.Solid)
+    public Material Blocks { get; } = new(ShaderLibrary.Load("World/blocks.glsl"),
+        RenderState.Solid, RenderState.Solid, RenderState.Solid, RenderState.Solid)
     {
         Order = DrawOrder.Terrain,
         ["_LightStrength"] = 1f,

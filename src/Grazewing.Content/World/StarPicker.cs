@@ -8,7 +8,7 @@ sealed class StarPicker : ITrianglePicker
     /// <summary>Any distance within a camera's range would do.</summary>
     const float Distance = 100;
 
-    public void Pick(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked)
+    public void Pick(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked, MeshChannel<PickedRun> runs)
     {
         for (int first = 0; first < vertices.Length; first += Corners)
         {

@@ -202,11 +202,28 @@ public sealed class Renderer(IGraphicsDevice device)
                 Drawing.Globals.SetMatrix("uModel", Matrix4x4.CreateTranslation(item.Origin));
             item.Visual?.Bind(Drawing.Globals);
             item.Mesh.PickFor(viewpoint);
-            for (int pass = 0; pass < item.Material.Passes.Count; pass++)
-                device.Draw(item.Mesh, item.Material, pass, Drawing.Globals);
+            DrawPasses(item.Mesh, item.Material);
             if (item.Material.Order == DrawOrder.Backdrop)
                 device.Flush();
         }
+    }
+
+    void DrawPasses(Mesh mesh, Material material)
+    {
+        if (mesh.PickedRuns.Count == 0 || material.Passes.Count == 1)
+        {
+            for (int pass = 0; pass < material.Passes.Count; pass++)
+                device.Draw(mesh, material, pass, Drawing.Globals);
+            return;
+        }
+
+        foreach (PickedRun run in mesh.PickedRuns.Items)
+        {
+            mesh.DrawnRun = run;
+            device.Draw(mesh, material, run.Pass, Drawing.Globals);
+        }
+
+        mesh.DrawnRun = null;
     }
 
     static void Publish(Camera camera, RenderTarget surface)

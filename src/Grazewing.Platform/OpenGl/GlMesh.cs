@@ -29,23 +29,24 @@ sealed unsafe class GlMesh(GL gl) : IDisposable
         Send(3, mesh.Uv2);
         Send(ColorLocation, mesh.Colors);
         Send(5, mesh.Skin);
-        (MeshChannel<int> indices, int count) =
-            mesh.Picker is null ? (mesh.Indices, mesh.DrawnIndexCount) : (mesh.Picked, mesh.Picked.Count);
+        (MeshChannel<int> indices, int first, int count) = mesh.Picker is null ? (mesh.Indices, 0, mesh.DrawnIndexCount)
+            : mesh.DrawnRun is { } run ? (mesh.Picked, run.Start, run.Count) : (mesh.Picked, 0, mesh.Picked.Count);
         SendIndices(indices, mesh.WideIndices);
         if (mesh.Colors.Count == 0)
             gl.VertexAttrib4(ColorLocation, 1f, 1f, 1f, 1f);
 
         DrawElementsType indexType = mesh.WideIndices ? DrawElementsType.UnsignedInt : DrawElementsType.UnsignedShort;
+        void* offset = (void*)(first * (mesh.WideIndices ? sizeof(uint) : sizeof(ushort)));
         if (mesh.InstanceWidth == 0)
         {
-            gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, null);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, offset);
             return;
         }
 
         MeshChannel<Vector4> instances = mesh.InstancePicker is null ? mesh.Instances : mesh.PickedInstances;
         SendInstances(instances, mesh.InstanceWidth);
         uint instanceCount = (uint)(instances.Count / mesh.InstanceWidth);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, indexType, null, instanceCount);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, indexType, offset, instanceCount);
     }
 
     public void Dispose()

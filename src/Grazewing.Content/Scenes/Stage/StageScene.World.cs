@@ -7,6 +7,7 @@ static partial class StageScene
     {
         Scenery scenery = Assets.Require<Scenery>(WorldMaterials.StageScenery);
         var sunlight = new Light();
+        var shadows = new SunShadows { Sun = sunlight, Blocks = scenery.Blocks };
         return new SceneObject("World")
             .With(
                 new WorldManager
@@ -25,13 +26,14 @@ static partial class StageScene
                 {
                     material = scenery.Blocks,
                     sightOfStone = top => Atmosphere.SightOfStone(top, scenery.Blocks),
+                    faceShare = shadows,
                     materialAlpha = Assets.Require<Material>("Mat/Block_Alpha"),
                     lightMaterial = Assets.Require<Material>("Mat/Block_Light"),
                     windowMaterial = Assets.Require<Material>("Mat/Window"),
                 },
                 new Border { material = Assets.Require<Material>("Mat/Border") },
                 new Atmosphere { Sky = scenery.Sky },
-                new SunShadows { Sun = sunlight, Blocks = scenery.Blocks })
+                shadows)
             .Holding(new SceneObject("Directional Light").With(sunlight))
             .Holding(scenery.Furnish(layer: 0));
     }

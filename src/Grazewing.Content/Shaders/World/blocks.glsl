@@ -1,4 +1,9 @@
 // Stone under the sun and the sky, with bright edges, fading into the haze.
+// With shadows, the first pass draws the faces turned from the sun, which no shadow can darken, with no look at the sun's
+// maps, and the others those in its light: the second with the near map alone, for faces wholly in its middle, the third
+// with the far one alone, for faces wholly outside the near one, and the last with both, which is right for every face, so
+// that all four drawn one after another over every face give the same picture. The picker shares the faces out. Without
+// shadows, the first pass draws them all.
 #include "lib/box_face.glsl"
 #include "lib/sky.glsl"
 
@@ -28,7 +33,13 @@ varying vec4 vFace;        // from the face's middle, and the place in the mason
 centroid varying vec3 vLight;
 flat varying vec3 vShape;  // half the face's size; 1 on a wall
 flat varying vec3 vLamps;
-#ifdef SHADOWS
+#if defined(SHADOWS) && PASS > 0
+#define SUNLIT
+#if PASS == 1
+#define NEAR_MAP_ALONE
+#elif PASS == 2
+#define FAR_MAP_ALONE
+#endif
 #include "lib/shadow.glsl"
 flat varying vec3 vSun;
 #endif
@@ -53,6 +64,10 @@ vec2 placeInTile(bool isUpright)
 
 void main()
 {
+#if !defined(SHADOWS) && PASS > 0
+    gl_Position = NOWHERE;
+    return;
+#endif
     // Ground slabs are too low to be walls.
     bool isUpright = aNormal.y == 0.0;
     bool isWall = isUpright && aUv2.y > 8.0;
@@ -78,7 +93,7 @@ void main()
     float thrownBack = isUpright ? (1.0 - aUv.y) * modesty * modesty : 0.55 - 0.45 * aNormal.y;
     float slant = 0.5 + 0.5 * dot(reflect(normalize(aPosition - uCameraPosition), aNormal), uOrb);
     vLight = stone * (uShade * openness + uBounce * thrownBack + uSheen * pow(saturate(slant), 9.0)) + sun;
-#ifdef SHADOWS
+#ifdef SUNLIT
     vSun = sun;
 #endif
 
@@ -89,7 +104,7 @@ void main()
     float left = saturate((LOST - depth) * 4.0) * step(uStreetLevel + 3.0, max(aPosition.y, opposite.y));
     vec3 corner = left < 1.0 ? mix(middle, aPosition, left) : aPosition;
     vRay = corner - uCameraPosition;
-#ifdef SHADOWS
+#ifdef SUNLIT
     placeInShadowMaps(corner, aNormal);
 #endif
     gl_Position = left > 0.0 && dot(vRay, aNormal) < 0.0 ? uViewProjection * vec4(corner, 1.0) : NOWHERE;
@@ -107,12 +122,12 @@ float edge(vec2 pixelsPerUnit)
 void main()
 {
     vec3 color = vLight;
-#ifdef SHADOWS
+#ifdef SUNLIT
     color -= vSun * (1.0 - sunVisibility());
 #endif
 
     vec4 tile = texture(uMasonry, vFace.zw);
-    vec2 pattern = mix(tile.ba, tile.rg, vShape.z);
+    vec2 pattern = vShape.z > 0.5 ? tile.rg : tile.ba;
 
     // Where a texel covers several pixels, the inlay's blurred outline is drawn tight again.
     vec2 pixelsPerUnit = 1.0 / (fwidth(vFace.xy) + 1e-6);

@@ -1,4 +1,5 @@
-// The sun's shadows: a fine map around the player, and a coarse one that takes over beyond it.
+// The sun's shadows: a fine map around the player, and a coarse one that takes over beyond it. A shader that knows its
+// faces lie wholly in the middle of the fine map, or wholly outside it, defines NEAR_MAP_ALONE or FAR_MAP_ALONE.
 
 uniform sampler2DShadow _LightDepthTex;
 uniform sampler2DShadow _LightDepthTex_Far;
@@ -36,8 +37,16 @@ vec2 lookUpShadow(sampler2DShadow map, vec3 place)
 
 float sunVisibility()
 {
-    vec2 near = lookUpShadow(_LightDepthTex, vInNearMap);
+#ifdef NEAR_MAP_ALONE
+    return 1.0 - lookUpShadow(_LightDepthTex, vInNearMap).x * _LightShadowValue;
+#else
     vec2 far = lookUpShadow(_LightDepthTex_Far, vInFarMap);
+#ifdef FAR_MAP_ALONE
+    return 1.0 - far.x * far.y * _LightShadowValue_Far;
+#else
+    vec2 near = lookUpShadow(_LightDepthTex, vInNearMap);
     return 1.0 - mix(far.x * far.y * _LightShadowValue_Far, near.x * _LightShadowValue, near.y);
+#endif
+#endif
 }
 #endif

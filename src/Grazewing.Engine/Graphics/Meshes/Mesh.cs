@@ -41,6 +41,12 @@ public sealed class Mesh
     /// <summary>What the <see cref="Picker"/> chose for the camera that is drawing.</summary>
     public MeshChannel<int> Picked { get; } = new();
 
+    /// <summary>How the <see cref="Picker"/> shared that out among the passes of a material that has more than one.</summary>
+    public MeshChannel<PickedRun> PickedRuns { get; } = new();
+
+    /// <summary>The run that the device is to draw now; with none, all that is picked.</summary>
+    public PickedRun? DrawnRun { get; internal set; }
+
     public int DrawnIndexCount => Math.Min(IndexLimit, Indices.Count);
 
     /// <summary>The coarsest copy that strays no further than this.</summary>
@@ -49,7 +55,8 @@ public sealed class Mesh
     internal void PickFor(Viewpoint viewpoint)
     {
         Picked.Upload([]);
-        Picker?.Pick(viewpoint, Vertices.Items, Picked);
+        PickedRuns.Upload([]);
+        Picker?.Pick(viewpoint, Vertices.Items, Picked, PickedRuns);
         if (InstancePicker is not null)
         {
             PickedInstances.Upload([]);

@@ -6,7 +6,7 @@ namespace Grazewing.Game.Rendering;
 /// </param>
 sealed class InstancePicker(int vertsNum, params (float Pixels, int[] Indices)[] patterns) : ITrianglePicker
 {
-    public void Pick(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked)
+    public void Pick(Viewpoint viewpoint, ReadOnlySpan<Vector3> vertices, MeshChannel<int> picked, MeshChannel<PickedRun> runs)
     {
         for (int first = 0; first < vertices.Length; first += vertsNum)
         {

@@ -50,6 +50,9 @@ public sealed partial class BlockManager : Component
     /// <summary>From how far away a block can be seen through the haze, by the height of its top.</summary>
     public Func<float, float>? sightOfStone;
 
+    /// <summary>How the faces are shared out among the material's passes (see <see cref="BoxFacePicker"/>).</summary>
+    public IFaceShare? faceShare;
+
     CubeBatcher cubeBatcher = null!;
     CubeBatcher cubeBatcherAlpha = null!;
     bool isChangedColor;
@@ -153,7 +156,7 @@ public sealed partial class BlockManager : Component
     void MakeBatchers()
     {
         cubeBatcher = new CubeBatcher(maxNum) { material = material };
-        cubeBatcher.mesh.Picker = new BoxFacePicker(maxNum, sightOfStone);
+        cubeBatcher.mesh.Picker = new BoxFacePicker(maxNum, sightOfStone, faceShare);
         cubeBatcher.SetUvsA();
         cubeBatcher.AddFaceSizes();
         cubeBatcher.SetColorsIns();
