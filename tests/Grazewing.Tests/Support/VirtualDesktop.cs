@@ -27,8 +27,12 @@ sealed class VirtualDesktop : IDisposable
 
     public string SavedPreferences => File.ReadAllText(Path.Combine(folder.FullName, "Grazewing", "preferences.json"));
 
+    /// <summary>
+    /// The game as a terminal starts it. Started from a script in the background, these tests would hand down a Ctrl-C that
+    /// is ignored, as a background command's is, so the game is given the default way of taking one.
+    /// </summary>
     public static ProcessStartInfo Game(params string[] options) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Grazewing.dll"), .. options]);
+        new("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Grazewing.dll"), .. options]);
 
     /// <param name="environment">Variables for the game alone, such as a choice of graphics driver.</param>
     public void StartGame(params (string Name, string Value)[] environment) =>
