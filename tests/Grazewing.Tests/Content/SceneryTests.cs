@@ -29,7 +29,7 @@ public class SceneryTests
             Photo whole = Photographer.Take();
             camera.SkyMesh = belt;
 
-            int unlike = Unlike(drawn, whole);
+            int unlike = drawn.PixelsUnlike(whole, Level);
             Assert.True(unlike == 0, $"{unlike} pixels differ looking {look}");
         }
     }
@@ -52,7 +52,7 @@ public class SceneryTests
             Photo fine = Photographer.Take();
             water.Mesh = rings;
 
-            int unlike = Unlike(drawn, fine);
+            int unlike = drawn.PixelsUnlike(fine, Level);
 
             // The glitter and the folds of the swell turn the last bit of a place into a few levels here and there.
             Assert.True(unlike < drawn.Width * drawn.Height / 5000, $"{unlike} pixels differ looking {pitch}, {yaw}");
@@ -94,19 +94,6 @@ public class SceneryTests
             session.SkipToBoss();
         session.Step();
         return Camera.Main!;
-    }
-
-    /// <summary>How many pixels differ by more than a level and a half.</summary>
-    static int Unlike(Photo a, Photo b)
-    {
-        int unlike = 0;
-        for (int y = 0; y < a.Height; y++)
-        {
-            for (int x = 0; x < a.Width; x++)
-                unlike += Vector3.Abs(a[x, y] - b[x, y]) is { X: > Level } or { Y: > Level } or { Z: > Level } ? 1 : 0;
-        }
-
-        return unlike;
     }
 
     /// <summary>The six faces of a cube of directions, which cover the whole sky.</summary>

@@ -50,6 +50,22 @@ public sealed class Photo(int width, int height)
         return sum / (across * down);
     }
 
+    /// <summary>How many pixels differ from another photo's of the same size by more than the level in any channel.</summary>
+    public int PixelsUnlike(Photo other, float level)
+    {
+        int unlike = 0;
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                Vector3 gap = Vector3.Abs(this[x, y] - other[x, y]);
+                unlike += MathF.Max(gap.X, MathF.Max(gap.Y, gap.Z)) > level ? 1 : 0;
+            }
+        }
+
+        return unlike;
+    }
+
     /// <summary>Scaled to just fit a frame.</summary>
     public Photo Within(int across, int down) => Shrunk(Math.Min((float)across / width, (float)down / height));
 

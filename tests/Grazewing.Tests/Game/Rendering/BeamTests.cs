@@ -26,8 +26,8 @@ public class BeamTests
             beams[i].Shader = shaders[i];
 
         // Where the cut falls across a long wall, its two halves may meet a hair apart: a pixel here and there.
-        Assert.InRange(Unlike(cut, whole), 0, 40);
-        Assert.InRange(Unlike(further, whole), 2000, int.MaxValue);
+        Assert.InRange(cut.PixelsUnlike(whole, Level), 0, 40);
+        Assert.InRange(further.PixelsUnlike(whole, Level), 2000, int.MaxValue);
 
         Photo CutAt(string distance)
         {
@@ -37,16 +37,4 @@ public class BeamTests
         }
     }
 
-    /// <summary>Pixels that differ by more than two levels of 255 in any channel.</summary>
-    static int Unlike(Photo a, Photo b)
-    {
-        int unlike = 0;
-        for (int y = 0; y < a.Height; y++)
-        {
-            for (int x = 0; x < a.Width; x++)
-                unlike += Vector3.Abs(a[x, y] - b[x, y]) is { X: > Level } or { Y: > Level } or { Z: > Level } ? 1 : 0;
-        }
-
-        return unlike;
-    }
 }
