@@ -8,13 +8,24 @@ uniform float _LightStrength;  // how brightly the ripples shine
 // the place is exact between the corners too, and costs a pixel no division.
 varying vec2 vOnPlane;
 
+// The camera's place on the ripples, and how far the swell and the drift have gone: the same over the whole sea, and worked
+// out at the corners, since the device would otherwise work them out again for every block of pixels.
+flat varying vec2 vPlaceShift;
+flat varying vec3 vClock;
+
 #ifdef VERTEX
+// What each sea's own pixels share, worked out here for the same reason.
+void atCorners();
+
 void main()
 {
     // Neither band reaches the horizon, where the plane would be met at infinity.
     float reach = 1.0 / abs(aPosition.y);
     vOnPlane = aPosition.xz * reach;
     gl_Position = atInfinity(aPosition) * reach;
+    vPlaceShift = uCameraPosition.xz / 130.0;
+    vClock = uTime * vec3(0.09, 0.0015, 0.003);
+    atCorners();
 }
 #else
 // The unit direction towards that place; rise is 1 for the sea above and -1 for the one below.
@@ -26,8 +37,8 @@ vec3 seen(float rise)
 // The ripples where a direction meets the water, swaying as if a swell went through them.
 vec4 ripples(float scale, float sway)
 {
-    vec2 place = uCameraPosition.xz / 130.0 + vOnPlane;
-    vec2 swell = abs(fract(place.yx * 1.3 + place * 0.6 + uTime * 0.09) * 2.0 - 1.0);
-    return texture(_Ripples, place * scale + swell * swell * (3.0 - 2.0 * swell) * sway + uTime * vec2(0.0015, 0.003));
+    vec2 place = vPlaceShift + vOnPlane;
+    vec2 swell = abs(fract(place.yx * 1.3 + place * 0.6 + vClock.x) * 2.0 - 1.0);
+    return texture(_Ripples, place * scale + swell * swell * (3.0 - 2.0 * swell) * sway + vClock.yz);
 }
 #endif
