@@ -1,4 +1,5 @@
 // One feather of light: a pointed vane with a bright shaft, and a flame that licks out from its tip. vValue is its row.
+// A wing cuts each feather's square down across to what this can show (Wings.Breadth): what reaches further must widen that.
 #include "lib/player_sprite.glsl"
 
 uniform float _FBM_SpeedX;  // how fast the flame runs outward

@@ -107,6 +107,27 @@ public sealed partial class SpriteBatcher : Batcher
         record[2] = new Vector4(Vector3.Cross(view, halfUp), uv2y);
     }
 
+    /// <summary>
+    /// The same square cut down across to the middle <paramref name="share"/> of its height, where its shader can show anything.
+    /// Its uvs still give each pixel the place it has on the whole square; they are uploaded with <see cref="Batcher.SetUV"/>.
+    /// </summary>
+    public void Create(Vector3 pos, Vector3 vec, float size, float uv2y, float share)
+    {
+        if (IsFull)
+            return;
+
+        int index = Claim();
+        Vector3 toCamera = MyCamera.camPos - pos;
+        Vector3 view = MyMath.Normalized(toCamera);
+        Vector3 halfUp = HalfAcross(toCamera, vec, size);
+        WriteAxes(index, pos, halfUp * share, Vector3.Cross(view, halfUp));
+        Span<Vector2> corners = Quad(uvs!, index);
+        for (int corner = 0; corner < VERTS_NUM; corner++)
+            corners[corner].Y = 0.5f + (IndexPatterns.QuadUv[corner].Y - 0.5f) * share;
+        if (uvs2 is { } channel)
+            Quad(channel, index).Fill(new Vector2(MathF.Abs(Vector3.Dot(vec, view)), uv2y));
+    }
+
     /// <summary>The same square; only uv2.y is set.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Create_B(Vector3 pos, Vector3 vec, float size, float uv2y)

@@ -40,6 +40,7 @@ public abstract class Wings : Component
 
         Pose pose = NextPose();
         Vector3 wingL_cross = FanAxis(left, -pose.Spread), wingR_cross = FanAxis(right, pose.Spread);
+        float share = Breadth(material.GetFloat("_PowDist_Add"));
         spriteBatcher.InitializeWUV();
         for (int row = 0; row < SPRITE_NUM_HALF; row++)
         {
@@ -47,6 +48,7 @@ public abstract class Wings : Component
             AddFeather(right, wingR_cross, row);
         }
 
+        spriteBatcher.SetUV();
         spriteBatcher.SetVerticesUV2();
         Draw();
 
@@ -57,8 +59,27 @@ public abstract class Wings : Component
         {
             Vector3 direction = bone.Forward.Turned(pose.FirstAngle - ROT_ANG * row, axis);
             float scale = FeatherScales[row];
-            spriteBatcher.Create(bone.Position + direction * (pose.Offset * scale), direction, pose.Size * scale, uv2y: row);
+            spriteBatcher.Create(bone.Position + direction * (pose.Offset * scale), direction, pose.Size * scale, row, share);
         }
+    }
+
+    /// <summary>
+    /// The share of a feather's square, across its length, that the feather shader can show anything on, with the flame flared
+    /// so far (its <c>_PowDist_Add</c>): out to the farthest that the vane and the flame beside it reach together, and a margin
+    /// for the vane's smoothed edge. The rest of the square is clear, and costs as much to shade as the feather itself.
+    /// </summary>
+    static float Breadth(float flare)
+    {
+        const int Steps = 64;
+        float widest = 0;
+        for (int step = 0; step <= Steps; step++)
+        {
+            float t = (float)step / Steps;
+            float vane = 0.5f * t * MathF.Pow(1 - t, 0.95f) * (0.75f + 0.5f * t);
+            widest = Math.Max(widest, vane + flare * 1.55f * (0.15f + t));
+        }
+
+        return Math.Min(widest + 0.06f, 1);
     }
 
     /// <summary>How the fans stand. Spread and tilt set their planes, in degrees from the bones' forward.</summary>
