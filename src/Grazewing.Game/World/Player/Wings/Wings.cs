@@ -68,7 +68,7 @@ public abstract class Wings : Component
     /// so far (its <c>_PowDist_Add</c>): out to the farthest that the vane and the flame beside it reach together, and a margin
     /// for the vane's smoothed edge. The rest of the square is clear, and costs as much to shade as the feather itself.
     /// </summary>
-    static float Breadth(float flare)
+    public static float Breadth(float flare)
     {
         const int Steps = 64;
         float widest = 0;
