@@ -89,10 +89,7 @@ public sealed class Bloom : ImageEffect
             _material2.SetTexture("_MainTex", mainRT);
             _material2.SetTexture("_SourceTex", source);
             _material2.SetFloat("_Intensity", _intensity);
-            if (_debug)
-                Drawing.Copy(spread, destination, _material2, 2);
-            else
-                Drawing.CopyUnderDisplay(spread, destination, _material2, pass: 1, passWhereClear: 3);
+            Drawing.CopyUnderDisplay(spread, destination, _material2, pass: _debug ? 2 : 3, displayPass: 1);
         }
 
         if (spread != source)
