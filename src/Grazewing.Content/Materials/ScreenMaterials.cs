@@ -7,9 +7,9 @@ static class ScreenMaterials
     {
         RenderState replace = RenderState.Replace, overlay = RenderState.Overlay;
         Assets.Register("Mat/Bloom", () =>
-            new Material(ShaderLibrary.Load("Screen/bloom.glsl"), replace, replace, overlay, replace, replace));
+            new Material(ShaderLibrary.Load("Screen/bloom.glsl"), replace, replace, overlay, replace, replace, replace, replace));
         Assets.Register("Mat/Synth_BHoming", () =>
-            new Material(ShaderLibrary.Load("Screen/compose.glsl"), overlay, replace, replace, replace));
+            new Material(ShaderLibrary.Load("Screen/compose.glsl"), overlay, overlay, replace, replace));
         Assets.Register("RenderTexture/MainRT", ScreenSizedTarget);
         Assets.Register("RenderTexture/BloomRT", ScreenSizedTarget);
     }

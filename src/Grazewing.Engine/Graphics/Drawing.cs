@@ -49,23 +49,15 @@ public static class Drawing
     }
 
     /// <summary>
-    /// Covers the destination as <see cref="Copy(RenderTarget, RenderTarget, Material, int?)"/> does with one pass, which
-    /// lays the display over what it writes, but where the display is clear with another pass that needn't read it.
+    /// Covers the destination as <see cref="Copy(RenderTarget, RenderTarget, Material, int?)"/> does with one pass, then
+    /// lays the display over it with another, only where the display may show something.
     /// </summary>
     public static void CopyUnderDisplay(
-        RenderTarget source, RenderTarget destination, Material material, int pass, int passWhereClear)
+        RenderTarget source, RenderTarget destination, Material material, int pass, int displayPass)
     {
-        if (Renderer.DisplayCover is not { } cover)
-        {
-            Copy(source, destination, material, pass);
-            return;
-        }
-
-        Begin(source, destination, material);
-        if (cover.Shown.DrawnIndexCount > 0)
-            Renderer.Device.Draw(cover.Shown, material, pass, Globals);
-        if (cover.Clear.DrawnIndexCount > 0)
-            Renderer.Device.Draw(cover.Clear, material, passWhereClear, Globals);
+        Copy(source, destination, material, pass);
+        if (Renderer.DisplayCover is { Shown.DrawnIndexCount: > 0 } cover)
+            Renderer.Device.Draw(cover.Shown, material, displayPass, Globals);
     }
 
     static void Begin(RenderTarget source, RenderTarget destination, Material material)

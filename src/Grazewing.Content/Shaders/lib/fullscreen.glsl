@@ -9,7 +9,15 @@ varying vec2 vUv;
 #ifdef VERTEX
 void main()
 {
+#if defined(INTO_PAIRS)
+    // A picture one pixel larger than half the source's at each side, every pixel over the corner of four of the source's.
+    vUv = aUv * (1.0 + 2.0 * uSourceTexel) - uSourceTexel;
+#elif defined(FROM_PAIRS)
+    // From such a picture into half the size it was made from, every pixel over the corner of four of the source's.
+    vUv = aUv * (1.0 - uSourceTexel) + 0.5 * uSourceTexel;
+#else
     vUv = aUv;
+#endif
     gl_Position = vec4(aUv * 2.0 - 1.0, 0.0, 1.0);
 }
 #else

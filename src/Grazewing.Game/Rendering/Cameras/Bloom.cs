@@ -76,7 +76,7 @@ public sealed class Bloom : ImageEffect
         _material.SetFloat("_Threshold", _threshold);
         _material.SetFloat("_Intensity", _intensity);
         _material.SetTexture("_SourceTex", source);
-        var passes = new BlurChain.Passes(First: 0, Down: 1, Up: 2, Final: _debug ? 4 : 3);
+        var passes = new BlurChain.Passes(First: 0, Down: 1, Up: 2, Final: _debug ? 4 : 3, new BlurChain.FirstInTwo(5, 6));
         RenderTarget spread = BlurChain.Spread(source, _material, passes, _renderTextures.AsSpan(0, _iteration));
 
         // The spread light is finished on its way to the screen, over the main camera's picture and under the display.
@@ -89,10 +89,7 @@ public sealed class Bloom : ImageEffect
             _material2.SetTexture("_MainTex", mainRT);
             _material2.SetTexture("_SourceTex", source);
             _material2.SetFloat("_Intensity", _intensity);
-            if (_debug)
-                Drawing.Copy(spread, destination, _material2, 2);
-            else
-                Drawing.CopyUnderDisplay(spread, destination, _material2, pass: 1, passWhereClear: 3);
+            Drawing.CopyUnderDisplay(spread, destination, _material2, pass: _debug ? 2 : 3, displayPass: 1);
         }
 
         if (spread != source)

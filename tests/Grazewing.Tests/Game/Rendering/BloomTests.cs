@@ -20,6 +20,50 @@ public class BloomTests
         Assert.Equal(0, photo[100, 360].X);
     }
 
+    /// <summary>Across a picture of sharp, random pixels, so that a pair picture one pixel off would show at once.</summary>
+    [Fact]
+    public void The_first_half_made_in_two_steps_is_the_one_made_in_one()
+    {
+        const int Width = 24, Height = 14;
+        var bloom = new Material(ShaderLibrary.Load("Screen/bloom.glsl"), [.. Enumerable.Repeat(RenderState.Replace, 7)]);
+        bloom.SetFloat("_Threshold", 0.02f);
+        var random = new Random(5);
+        (byte[] once, byte[] twice) = Photographer.With(device =>
+        {
+            var glow = new RenderTarget(Width, Height);
+            device.SetTarget(glow);
+            for (int y = 0; y < Height; y++)
+            {
+                for (int x = 0; x < Width; x++)
+                {
+                    device.Clip(new System.Drawing.Rectangle(x, y, 1, 1));
+                    device.Clear(new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), 1), depth: false);
+                }
+            }
+
+            device.Clip(null);
+            RenderTarget inOne = new(Width / 2, Height / 2), inTwo = new(Width / 2, Height / 2);
+            var pairs = new RenderTarget(Width / 2 + 1, Height / 2 + 1);
+            Halve(device, glow, inOne, bloom, pass: 0);
+            Halve(device, glow, pairs, bloom, pass: 5);
+            Halve(device, pairs, inTwo, bloom, pass: 6);
+            return (device.ReadPixels(inOne), device.ReadPixels(inTwo));
+        });
+
+        // The pair picture holds its averages in eight bits, which may cost a level.
+        int worst = once.Zip(twice, (a, b) => Math.Abs(a - b)).Max();
+        Assert.InRange(worst, 0, 1);
+    }
+
+    static void Halve(Grazewing.Platform.GlDevice device, RenderTarget source, RenderTarget half, Material material, int pass)
+    {
+        var values = new ShaderValues();
+        values.SetTexture("uSource", source);
+        values.SetVector("uSourceTexel", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
+        device.SetTarget(half);
+        device.Draw(Drawing.UnitQuad, material, pass, values);
+    }
+
     static SceneObject Square(float side, float z, Color color, int layer)
     {
         var flat = new Shader("flat", path => path != "flat" ? ShaderLibrary.Load(path).Source : """
