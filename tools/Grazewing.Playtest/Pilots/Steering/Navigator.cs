@@ -37,11 +37,17 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
     Vector3 focus;
     int steps;
 
+    /// <summary>The cost of the hits alone in the manoeuvre costed last.</summary>
+    float hurting;
+
     /// <summary>To the right and up, in units per second.</summary>
     public Vector2 Steering { get; private set; }
 
     /// <summary>How much cheaper the best manoeuvre is than holding her course.</summary>
     public float Gain { get; private set; }
+
+    /// <summary>What the hits that she sees coming would cost her if she held her course.</summary>
+    public float Threat { get; private set; }
 
     static float TopSpeed => Player.IsFlying ? FlyingSpeed : HoverSpeed;
 
@@ -103,7 +109,7 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
         // Keeping on her usual course is free: only a change is paid for.
         Vector2 usual = Circling;
         float holding = Cost(usual, firstLeg, legs - 1) - 0.1f * usual.Length();
-        (Vector2 best, float least) = (usual, holding);
+        (Vector2 best, float least, Threat) = (usual, holding, hurting);
         for (int direction = 0; direction < Directions; direction++)
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * direction / Directions);
@@ -130,6 +136,7 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
     {
         (Vector3 from, Vector3 drift, Vector3 aside) = (Player.pPos, Drift, InWorld(steering));
         float cost = 0.1f * steering.Length();
+        hurting = 0;
         for (int leg = 0; leg < legs; leg++)
         {
             float seconds = moments[leg + 1] - moments[leg];
@@ -170,6 +177,7 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
 
         // One hit shields her from the next for a while, and the far legs will be planned again before they come.
         float hurt = HitCost * (worst + 0.1f * sum) / (1 + 3 * start);
+        hurting += hurt;
         return hurt + CrowdingCost * crowding - grazeWorth * MathF.Sqrt(Math.Min(grazes, MostGrazes));
     }
 
