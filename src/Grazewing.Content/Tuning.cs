@@ -36,8 +36,10 @@ public static class Tuning
     /// falls asleep inside its arena with a notice length under about 56. The tutorial needs EnemyA to notice from 17.
     /// A radius plus that of the player's shot must stay under 4: only that near is a shot tested along its whole stride.
     /// A kill scores its life rounded to tens, plus 10, so each life is the least that keeps its score: the stars stay where
-    /// they were, and an enemy that throws saw rings or bolts dies before it has thrown many. The stage-5 boss is hit out to its
-    /// wing tips, not only on its slender body: a shaking hand hardly finds that.
+    /// they were, and an enemy that throws saw rings or bolts dies before it has thrown many. A spider sits still and fires at
+    /// her as long as she is within its notice length, from behind too once she has passed it: it wakes near enough that its
+    /// bolts cross the distance in under a second, so that they come mostly from where she looks. The stage-5 boss is hit out
+    /// to its wing tips, not only on its slender body: a shaking hand hardly finds that.
     /// </summary>
     public static readonly IReadOnlyList<EnemyTuning> Enemies =
     [
@@ -47,7 +49,7 @@ public static class Tuning
         new("EnemyA5", Enemy.TYPE.ENEMY_A5, Life: 35, Radius: 0.8f, Speed: 2.1f, NoticeLength: 28),
         new("EnemyA7", Enemy.TYPE.ENEMY_A7, Life: 5, Radius: 0.7f, Speed: 1.8f, NoticeLength: 28),
         new("EnemyB", Enemy.TYPE.ENEMY_B1, Life: 55, Radius: 1.3f, Speed: 2.1f, NoticeLength: 32),
-        new("EnemyS1", Enemy.TYPE.ENEMY_S1, Life: 15, Radius: 0.8f, Speed: 1, NoticeLength: 30),
+        new("EnemyS1", Enemy.TYPE.ENEMY_S1, Life: 15, Radius: 0.8f, Speed: 1, NoticeLength: 20),
         new("EnemySZ", Enemy.TYPE.ENEMY_SZ, Life: 175, Radius: 2, Speed: 3, NoticeLength: 45),
         new("EnemyY1", Enemy.TYPE.ENEMY_Y1, Life: 35, Radius: 0.5f, Speed: 2.5f, NoticeLength: 32),
         new("EnemyZ1", Enemy.TYPE.ENEMY_Z1, Life: 1, Radius: 2, Speed: 1, NoticeLength: 100),

@@ -123,4 +123,65 @@ public class LimitsTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(LimitsKind.Careful, false)]
+    [InlineData(LimitsKind.None, true)]
+    public void Short_of_a_boss_a_careful_mouse_fires_a_homing_volley_sooner_than_an_exact_one(LimitsKind kind, bool waits)
+    {
+        var session = Session.In(Stage.S1, touch: false, seed: 2);
+        session.KeepUnhurt();
+        Session.StopSpawning();
+        IPilot pilot = Pilot.Of(PilotKind.Mouse, Limits.Of(kind, seed: 2));
+
+        // A large, harmless flyer ahead, with energy enough for a full volley at it.
+        Enemy target = Session.Spawn(Enemy.TYPE.ENEMY_B1, new Vector3(0, 0, 14));
+        target.SetIsAtk(false);
+        Player.playerScript.gaugeEnergy.SetPreRate(1);
+        var charges = new List<float>();
+        for (int step = 0; step < 12 * 60 && target.IsAlive; step++)
+        {
+            pilot.Fly();
+            session.Step();
+            if (Player.playerScript.pap.type == PlayerAttack.TYPE.HOMING)
+                charges.Add(Player.playerScript.pap.time);
+        }
+
+        // The exact one waits for as many locks as will kill it; the careful one lets go after two seconds.
+        float held = charges.DefaultIfEmpty().Max();
+        Assert.True(waits ? held > 2.2f : held is > 1.5f and < 2.1f, $"the longest charge lasted {held} s");
+    }
+
+    [Theory]
+    [InlineData(LimitsKind.Careful, true)]
+    [InlineData(LimitsKind.None, false)]
+    public void Short_of_a_boss_a_careful_mouse_shuns_spiders_and_an_exact_one_flies_among_them(LimitsKind kind, bool shies)
+    {
+        var session = Session.In(Stage.S1, touch: false, seed: 2);
+        session.KeepUnhurt();
+        Session.StopSpawning();
+        IPilot pilot = Pilot.Of(PilotKind.Mouse, Limits.Of(kind, seed: 2));
+
+        // Harmless spiders on her way, that no volley kills while she passes them.
+        Enemy[] spiders = [.. new Vector3[] { new(-4, -3, 25), new(4, -3, 30), new(-8, -3, 40), new(8, -3, 45), new(0, -3, 55) }
+            .Select(place => Session.Spawn(Enemy.TYPE.ENEMY_S2, place))];
+        foreach (Enemy spider in spiders)
+        {
+            spider.SetIsAtk(false);
+            GaugeB life = spider.Object.Get<GaugeB>();
+            (life.maxValue, life.preValue) = (100_000, 100_000);
+        }
+
+        // Within its notice a spider fires at her, from behind too once she has passed it, where she can't see its bolts.
+        float exposure = 0;
+        for (int step = 0; step < 30 * 60; step++)
+        {
+            pilot.Fly();
+            session.Step();
+            int near = spiders.Count(spider => Vector3.Distance(spider.pos, Player.pPos) < spider.noticeLength);
+            exposure += near * Clock.DeltaTime;
+        }
+
+        Assert.True(shies ? exposure < 45 : exposure > 55, $"she spent {exposure} spider seconds within their notice");
+    }
 }

@@ -1,10 +1,11 @@
 namespace Grazewing.Playtest;
 
 /// <summary>Chooses a target and a weapon: shots for what is ahead and in plain sight, homing lasers for the rest.</summary>
-sealed class Gunner
+/// <param name="seesLate">Whether she sees bullets late, and so spends as little time as she can away from the steering.</param>
+sealed class Gunner(bool seesLate = false)
 {
     const float ShotCone = 36, ShotSeconds = 1.7f;
-    const float LockRange = 38, LaserSeconds = 3, LongestCharge = 3.5f;
+    const float LockRange = 38, LaserSeconds = 3, LongestCharge = 3.5f, WaryCharge = 2;
     const int StepsPerChoice = 5;
 
     /// <summary>How much faster than she a shot flies.</summary>
@@ -52,7 +53,7 @@ sealed class Gunner
     /// <summary>Holds the sight on the target, and lets go once the locks will kill it or no more can be had.</summary>
     public Grip? Home(Enemy target)
     {
-        bool isReady = IsCharging && (Her.pap.time > LongestCharge || Locks.Count >= AffordableLasers
+        bool isReady = IsCharging && (Her.pap.time > Patience || Locks.Count >= AffordableLasers
             || target.GetHomingTargetCount() * PA_HomingLaser.DAMAGE_VALUE >= LifeLeft(target));
         if (!isReady)
             return Grip.LockOn(target.pos - Player.pPos);
@@ -60,6 +61,12 @@ sealed class Gunner
         underWay.AddRange(Locks.Select(enemy => (enemy, PA_HomingLaser.DAMAGE_VALUE, Clock.Time + LaserSeconds)));
         return null;
     }
+
+    /// <summary>
+    /// Short of a boss, someone who sees late fires a smaller volley sooner: while she gathers locks her hand is off the
+    /// steering, and the bolts that she has not seen yet get nearer.
+    /// </summary>
+    float Patience => seesLate && !GameManager.isBossFight ? WaryCharge : LongestCharge;
 
     static float DistanceTo(Enemy enemy) => Vector3.Distance(enemy.pos, Player.pPos);
 

@@ -11,7 +11,7 @@ sealed class MousePilot(Limits limits) : IPilot
 
     readonly Hand hand = new(Pointers.MouseId, limits);
     readonly Navigator navigator = new(grazeWorth: 1, limits);
-    readonly Gunner gunner = new();
+    readonly Gunner gunner = new(seesLate: !limits.SeesEverything);
     readonly BossStation station = new(limits);
     bool isSteering;
     float life = -1, hurtAt = float.MinValue;
@@ -21,11 +21,18 @@ sealed class MousePilot(Limits limits) : IPilot
     {
         navigator.Update(gunner.Target, hand.IsOnControlArea);
         Grip? fight = station.Correction() ?? gunner.Attack();
-        isSteering = navigator.Gain > (isSteering ? WorthStaying : WorthSteering);
+        isSteering = navigator.Gain > (isSteering ? WorthStaying : WorthSteering) || (isSteering && StaysReady);
         bool isIdle = fight is null && gunner.Target is null;
         Grip? flee = Flee();
         hand.Follow(BossStation.StopOrGo ?? (isSteering || isIdle ? Grip.Steer(navigator.Steering) : flee ?? fight));
     }
+
+    /// <summary>
+    /// Short of a boss, someone who sees late keeps her hand on the steering while a hit that she has seen is on its way, even
+    /// where holding her course looks as good as any: on the way to a weapon, or holding one, she could do nothing if it
+    /// swerved, and the next look may show it nearer than she thought.
+    /// </summary>
+    bool StaysReady => !limits.SeesEverything && !GameManager.isBossFight && navigator.Threat > WorthStaying;
 
     /// <summary>
     /// Someone who can't see all round gets moving once something unseen hurts her at a boss: the bats that come back from

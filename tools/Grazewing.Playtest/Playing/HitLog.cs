@@ -4,8 +4,8 @@ namespace Grazewing.Playtest;
 
 /// <summary>
 /// Writes down each hit that she takes: when, at a boss or not (and in which of its attacks), what the hand was holding, and
-/// which bullet was nearest her the step before. The bullet that hits is often gone by then, so the nearest one is the likeliest
-/// culprit.
+/// which bullet was nearest her the step before, and the life left. The bullet that hits is often gone by then, so the nearest
+/// one is the likeliest culprit. It also notes each cure, and the life with which she reached the boss before it was refilled.
 /// </summary>
 sealed class HitLog(TextWriter writer)
 {
@@ -15,6 +15,7 @@ sealed class HitLog(TextWriter writer)
     readonly Dictionary<string, int> byKind = [];
     string? nearest;
     float life = -1;
+    bool isAtBoss;
 
     public void Observe()
     {
@@ -22,6 +23,12 @@ sealed class HitLog(TextWriter writer)
             return;
 
         float now = Player.playerScript.gaugeLife.GetPreValue();
+        if (GameManager.isBossFight && !isAtBoss)
+            writer.WriteLine($"boss reached at {Clock.Time:0.00} s with life {life:0}");
+        else if (life >= 0 && now > life && !GameManager.isBossFight)
+            writer.WriteLine($"cured at {Clock.Time:0.00} s to life {now:0}");
+
+        isAtBoss = GameManager.isBossFight;
         if (life >= 0 && now < life)
         {
             string kind = nearest ?? "unknown";
@@ -29,7 +36,7 @@ sealed class HitLog(TextWriter writer)
             string boss = EnemyManager.enemies is [.., Enemy_Z1 { IsAlive: true } z]
                 ? $" boss life {z.lifeRate:0.00} in {Attack(z)}"
                 : "";
-            writer.WriteLine($"hit at {Clock.Time:0.00} s by {kind}, holding {Held()}{boss}");
+            writer.WriteLine($"hit at {Clock.Time:0.00} s by {kind}, holding {Held()}{boss}, life {now:0} left");
         }
 
         life = now;

@@ -12,6 +12,9 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
     /// <summary>The costs of each unit by which a block pushes her, and by which she enters a hazard's berth.</summary>
     const float BumpCost = 10, CrowdingCost = 2;
 
+    /// <summary>The cost of each unit by which she is within a spider's notice.</summary>
+    const float ExposureCost = 2;
+
     const float FlyingSpeed = 5, HoverSpeed = Player.SPEED_DEFAULT_MAX;
 
     /// <summary>Radians a second by which a circling course turns: at full speed, a circle of under a unit.</summary>
@@ -37,11 +40,20 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
     Vector3 focus;
     int steps;
 
+    /// <summary>The cost of the hits alone in the manoeuvre costed last.</summary>
+    float hurting;
+
+    /// <summary>The spiders awake or about to wake, which someone who sees late keeps away from.</summary>
+    readonly List<Enemy> lookouts = [];
+
     /// <summary>To the right and up, in units per second.</summary>
     public Vector2 Steering { get; private set; }
 
     /// <summary>How much cheaper the best manoeuvre is than holding her course.</summary>
     public float Gain { get; private set; }
+
+    /// <summary>What the hits that she sees coming would cost her if she held her course.</summary>
+    public float Threat { get; private set; }
 
     static float TopSpeed => Player.IsFlying ? FlyingSpeed : HoverSpeed;
 
@@ -61,6 +73,7 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
             return;
 
         focus = (target ?? NextEnemy())?.pos ?? Vector3.Zero;
+        GatherLookouts();
         GatherHazards();
         Choose(firstLeg: canSteerAtOnce ? 0 : 1);
     }
@@ -103,7 +116,7 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
         // Keeping on her usual course is free: only a change is paid for.
         Vector2 usual = Circling;
         float holding = Cost(usual, firstLeg, legs - 1) - 0.1f * usual.Length();
-        (Vector2 best, float least) = (usual, holding);
+        (Vector2 best, float least, Threat) = (usual, holding, hurting);
         for (int direction = 0; direction < Directions; direction++)
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * direction / Directions);
@@ -130,6 +143,7 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
     {
         (Vector3 from, Vector3 drift, Vector3 aside) = (Player.pPos, Drift, InWorld(steering));
         float cost = 0.1f * steering.Length();
+        hurting = 0;
         for (int leg = 0; leg < legs; leg++)
         {
             float seconds = moments[leg + 1] - moments[leg];
@@ -170,10 +184,27 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
 
         // One hit shields her from the next for a while, and the far legs will be planned again before they come.
         float hurt = HitCost * (worst + 0.1f * sum) / (1 + 3 * start);
+        hurting += hurt;
         return hurt + CrowdingCost * crowding - grazeWorth * MathF.Sqrt(Math.Min(grazes, MostGrazes));
     }
 
-    /// <summary>She wants the enemy more or less straight ahead of her.</summary>
+    /// <summary>She wants the enemy more or less straight ahead of her, and out of reach of the spiders.</summary>
     float Misplacement(Vector3 place) =>
-        Math.Max((place - focus).AsVector2().Length() - 3, 0) + 0.3f * MathF.Abs(BossStation.Overshoot(place, limits));
+        Math.Max((place - focus).AsVector2().Length() - 3, 0) + 0.3f * MathF.Abs(BossStation.Overshoot(place, limits))
+        + lookouts.Sum(spider => ExposureCost * Math.Max(spider.noticeLength + 2 - Vector3.Distance(place, spider.pos), 0));
+
+    /// <summary>
+    /// A spider fires at her for as long as she is within its notice, from behind too once she has passed it, where someone
+    /// who sees only what is ahead never sees its bolts coming. Short of a boss, such a player gives the spiders a wide berth.
+    /// </summary>
+    void GatherLookouts()
+    {
+        lookouts.Clear();
+        if (limits.SeesEverything || GameManager.isBossFight)
+            return;
+
+        lookouts.AddRange(EnemyManager.enemies.Where(enemy =>
+            enemy is Enemy_S1 { IsAlive: true, type: not Enemy.TYPE.ENEMY_SZ }
+            && Vector3.Distance(enemy.pos, Player.pPos) < enemy.noticeLength + 10));
+    }
 }
