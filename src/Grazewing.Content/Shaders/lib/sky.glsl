@@ -52,7 +52,7 @@ vec3 skyOnFace(vec3 ray, float perUnit)
     float hazy = saturate(1.0 - rise * 3.8);
     vec3 sky = (isUp ? uMiddle : uOffing) + (isUp ? vSkyUp : vSkyDown) * saturate(rise * 1.9 - 0.2);
     sky += (uHaze - sky) * (hazy * hazy);
-    return sky + vHalo / (27.0 / 26.0 - dot(ray, uOrb) * perUnit);
+    return sky + vHalo * (1.0 / (27.0 / 26.0 - dot(ray, uOrb) * perUnit));
 }
 #endif
 #endif
