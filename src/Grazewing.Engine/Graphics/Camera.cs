@@ -6,6 +6,10 @@ public enum CameraClear
     /// <summary>Draws over the colour and depth that the cameras before it left.</summary>
     Nothing,
     SolidColor,
+
+    /// <summary>
+    /// Clears the depth alone: the <see cref="Camera.Sky"/> and what always hides the rest of it cover every pixel.
+    /// </summary>
     Sky,
 }
 

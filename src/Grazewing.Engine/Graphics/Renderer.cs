@@ -192,8 +192,9 @@ public sealed class Renderer(IGraphicsDevice device)
 
     void DrawSeen(Camera camera, RenderTarget surface)
     {
+        // The sky and what always hides the rest of it leave no pixel undrawn, so its colour would only be painted over.
         if (camera.Clear != CameraClear.Nothing && camera.Beneath is null)
-            device.Clear(camera.Background, depth: true);
+            device.Clear(camera.Clear == CameraClear.Sky ? null : camera.Background, depth: true);
         foreach ((DrawItem item, _) in seen)
         {
             if (Prepare(item.Material))

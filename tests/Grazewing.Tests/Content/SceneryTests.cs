@@ -17,7 +17,8 @@ public class SceneryTests
     [InlineData(Stage.S5, true)]
     public void The_sky_drawn_between_the_seas_alone_shows_as_a_sky_over_the_whole_screen_would(Stage stage, bool isBoss)
     {
-        Camera camera = CameraIn(stage, isBoss);
+        // Where neither covered a pixel, it would keep what was there before: the sky camera clears only the depth.
+        Camera camera = CameraIn(stage, isBoss, isFadedIn: true);
         Mesh belt = camera.SkyMesh!;
 
         foreach (Vector3 look in looks)
@@ -86,12 +87,14 @@ public class SceneryTests
         return divided;
     }
 
-    static Camera CameraIn(Stage stage, bool isBoss)
+    /// <summary>The stage's camera, at once, or once the picture has come up out of black.</summary>
+    static Camera CameraIn(Stage stage, bool isBoss, bool isFadedIn = false)
     {
         var session = Session.In(stage);
         session.KeepUnhurt();
         if (isBoss)
             session.SkipToBoss();
+        session.Wait(isFadedIn ? 2 : 0);
         session.Step();
         return Camera.Main!;
     }

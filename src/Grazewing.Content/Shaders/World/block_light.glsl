@@ -4,7 +4,6 @@
 #include "lib/bullet_light.glsl"
 
 varying vec3 vWorld;
-flat varying vec3 vNormal;
 
 #ifdef VERTEX
 void main()
@@ -25,13 +24,12 @@ void main()
     }
 
     vWorld = clamp(min(max(aPosition, from), to), low, high);
-    vNormal = aNormal;
     gl_Position = uViewProjection * vec4(mix(vWorld, uCameraPosition, 0.002), 1.0);
 }
 #else
 void main()
 {
-    vec3 light = bulletLightOnFace(vWorld, vNormal);
+    vec3 light = bulletLightOnFace(vWorld);
     vec3 added = withBulletLight(vec3(0.0), light);
     fragColor = vec4(added, 1.0 + added.r - withBulletLight(vec3(1.0), light).r);
 }

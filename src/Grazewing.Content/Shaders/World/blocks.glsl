@@ -4,6 +4,7 @@
 // with the far one alone, for faces wholly outside the near one, and the last with both, which is right for every face, so
 // that all four drawn one after another over every face give the same picture. The picker shares the faces out. Without
 // shadows, the first pass draws them all.
+#define SKY_ON_FACES
 #include "lib/box_face.glsl"
 #include "lib/sky.glsl"
 
@@ -33,6 +34,7 @@ varying vec4 vFace;        // from the face's middle, and the place in the mason
 centroid varying vec3 vLight;
 flat varying vec3 vShape;  // half the face's size; 1 on a wall
 flat varying vec3 vLamps;
+flat varying vec3 vHaze;   // what hazePerUnit and the masonry's sharpness take from the uniforms alone
 #if defined(SHADOWS) && PASS > 0
 #define SUNLIT
 #if PASS == 1
@@ -104,6 +106,9 @@ void main()
     float left = saturate((LOST - depth) * 4.0) * step(uStreetLevel + 3.0, max(aPosition.y, opposite.y));
     vec3 corner = left < 1.0 ? mix(middle, aPosition, left) : aPosition;
     vRay = corner - uCameraPosition;
+    // A software renderer would work these out again for every pixel.
+    vHaze = vec3(1.0 + (uMistLevel - uCameraPosition.y) * 0.07, _FogStrength / uVisibility / (LOST - 0.25), uTileSize / 512.0);
+    prepareSkyOnFace();
 #ifdef SUNLIT
     placeInShadowMaps(corner, aNormal);
 #endif
@@ -131,13 +136,13 @@ void main()
 
     // Where a texel covers several pixels, the inlay's blurred outline is drawn tight again.
     vec2 pixelsPerUnit = 1.0 / (fwidth(vFace.xy) + 1e-6);
-    float sharpness = max(min(pixelsPerUnit.x, pixelsPerUnit.y) * uTileSize / 512.0, 1.0);
+    float sharpness = max(min(pixelsPerUnit.x, pixelsPerUnit.y) * vHaze.z, 1.0);
     float inlay = saturate((pattern.y - 0.5) * sharpness + 0.5);
     vec3 dressed = color * (1.0 + uVein * (pattern.x - 0.5) + 0.35 * edge(pixelsPerUnit));
     color = mix(dressed, color * uInlay + vLamps * (pattern.x * pattern.x), inlay);
 
     float squared = dot(vRay, vRay), perUnit = inversesqrt(squared);
-    float clear = saturate(1.0 - squared * perUnit * hazePerUnit(uCameraPosition.y + vRay.y) / (LOST - 0.25));
-    fragColor = vec4(mix(skyColor(vRay * perUnit), color, clear * clear * (1.7 - 0.7 * clear)), 1.0);
+    float clear = saturate(1.0 - squared * perUnit * vHaze.y * clamp(vHaze.x - 0.07 * vRay.y, 1.0, 3.5));
+    fragColor = vec4(mix(skyOnFace(vRay, perUnit), color, clear * clear * (1.7 - 0.7 * clear)), 1.0);
 }
 #endif

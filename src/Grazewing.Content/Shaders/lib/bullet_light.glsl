@@ -58,6 +58,10 @@ const int PICKED_LIGHTS = 8;
 // The strongest first: a position, and a strength that is negative for the player's and 0 where there is no light.
 flat varying vec4 vPickedLights[PICKED_LIGHTS];
 flat varying float vPickedRange;
+// What is the same all over the face, found once: the height of each picked light over its plane, and one over the range
+// squared.
+flat varying vec4 vPickedHeights[PICKED_LIGHTS / 4];
+flat varying float vPickedReach;
 
 #ifdef VERTEX
 // Pools of light farther from the camera than this are too small to be worth their cost.
@@ -133,19 +137,27 @@ void pickBulletLights(vec3 low, vec3 high, vec3 normal)
         float extra = worth > 0.0 ? dot(ofSide(picked[i].w, 1.0), owed) * (worth - 0.98 * cut) / worth : 0.0;
         float sight = 1.0 - distance(picked[i].xyz, uCameraPosition) / POOL_SIGHT;
         vPickedLights[i] = vec4(picked[i].xyz, sign(picked[i].w) * (fade[i] + extra) * saturate(sight * 3.0));
+        vPickedHeights[i / 4][i % 4] = dot(picked[i].xyz - low, normal);
     }
+
+    vPickedReach = 1.0 / (vPickedRange * vPickedRange);
 }
 #else
-vec2 pickedShine(vec4 light, vec3 position, vec3 normal)
+// As bulletShine gives, for a point of the face.
+vec2 pickedShine(vec4 light, float height, vec3 position)
 {
-    return max(vec2(light.w, -light.w), 0.0) * bulletShine(light.xyz - position, normal, vPickedRange);
+    vec3 way = light.xyz - position;
+    float squared = dot(way, way) + 0.02;
+    float edge = saturate(1.0 - squared * vPickedReach);
+    float slant = saturate(0.12 + 0.88 * height * inversesqrt(squared));
+    return max(vec2(light.w, -light.w), 0.0) * (edge * slant / (0.7 + 0.45 * squared));
 }
 
-vec3 bulletLightOnFace(vec3 position, vec3 normal)
+vec3 bulletLightOnFace(vec3 position)
 {
     vec2 shine = vec2(0.0);
     for (int i = 0; i < PICKED_LIGHTS; i++)
-        shine += pickedShine(vPickedLights[i], position, normal);
+        shine += pickedShine(vPickedLights[i], vPickedHeights[i / 4][i % 4], position);
     return bulletColor(shine.x, shine.y);
 }
 #endif

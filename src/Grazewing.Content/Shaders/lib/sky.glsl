@@ -29,6 +29,34 @@ vec3 skyColor(vec3 direction)
     return gradient(abs(direction.y), direction.y > 0.0) + halo(direction);
 }
 
+#ifdef SKY_ON_FACES
+// The same colours for a shader that shades many pixels of a face: what is the same for every pixel is found once per
+// corner, and skyOnFace gives what skyColor would.
+flat varying vec3 vSkyUp;    // from the middle of the sky towards its zenith
+flat varying vec3 vSkyDown;  // from the offing towards the sea below
+flat varying vec3 vHalo;
+
+#ifdef VERTEX
+void prepareSkyOnFace()
+{
+    vSkyUp = uZenith - uMiddle;
+    vSkyDown = uSea - uOffing;
+    vHalo = uHalo * (0.5 / 26.0);
+}
+#else
+// Along a ray, of which perUnit is one over the length.
+vec3 skyOnFace(vec3 ray, float perUnit)
+{
+    float sine = ray.y * perUnit, rise = abs(sine);
+    bool isUp = sine > 0.0;
+    float hazy = saturate(1.0 - rise * 3.8);
+    vec3 sky = (isUp ? uMiddle : uOffing) + (isUp ? vSkyUp : vSkyDown) * saturate(rise * 1.9 - 0.2);
+    sky += (uHaze - sky) * (hazy * hazy);
+    return sky + vHalo * (1.0 / (27.0 / 26.0 - dot(ray, uOrb) * perUnit));
+}
+#endif
+#endif
+
 #ifdef VERTEX
 // Behind every real thing, yet before the sky's own quad.
 vec4 atInfinity(vec3 direction)
