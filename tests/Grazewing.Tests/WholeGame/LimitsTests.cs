@@ -184,4 +184,44 @@ public class LimitsTests
 
         Assert.True(shies ? exposure < 45 : exposure > 55, $"she spent {exposure} spider seconds within their notice");
     }
+
+    [Theory]
+    [InlineData(LimitsKind.Careful, true, true)]
+    [InlineData(LimitsKind.Careful, false, false)]
+    [InlineData(LimitsKind.None, true, false)]
+    public void At_the_last_boss_a_careful_mouse_keeps_moving_while_a_stream_of_bats_pours_out(
+        LimitsKind kind, bool isStreaming, bool moves)
+    {
+        var session = Session.In(Stage.S5, touch: false, seed: 2);
+        Enemy_Z1 boss = session.SkipToBoss();
+        boss.SetIsAtk(false);
+        IPilot pilot = Pilot.Of(PilotKind.Mouse, Limits.Of(kind, seed: 2));
+        session.StepUntil(() => { pilot.Fly(); return !Player.IsFlying; }, "her halt");
+        // Long enough to have settled at her place.
+        for (int step = 0; step < 8 * 60; step++)
+            FlyStep();
+
+        // The stream as she sees it, without a bat in the air: no hit sets her off.
+        if (isStreaming)
+            (boss.eap.type, boss.eap.state) = (EnemyAttack.TYPE.SHOT_Bat_LINE_1SIDE, Enemy.ATTACK_STATE.RUNNING);
+        float life = Player.playerScript.gaugeLife.GetPreValue();
+        var path = new List<Vector3>();
+        for (int step = 0; step < 6 * 60; step++)
+        {
+            FlyStep();
+            path.Add(Player.pPos);
+        }
+
+        // On the move in each flee, not just the first: the second half of the time has her going as far.
+        float Span(IEnumerable<Vector3> places) => places.Max(place => place.X) - places.Min(place => place.X);
+        (float early, float late) = (Span(path.Take(path.Count / 2)), Span(path.Skip(path.Count / 2)));
+        Assert.Equal(life, Player.playerScript.gaugeLife.GetPreValue());
+        Assert.True(moves ? early > 2 && late > 2 : early < 0.5f && late < 0.5f, $"she went {early} across, then {late}");
+
+        void FlyStep()
+        {
+            pilot.Fly();
+            session.Step();
+        }
+    }
 }

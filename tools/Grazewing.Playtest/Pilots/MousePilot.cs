@@ -14,7 +14,7 @@ sealed class MousePilot(Limits limits) : IPilot
     readonly Gunner gunner = new(seesLate: !limits.SeesEverything);
     readonly BossStation station = new(limits);
     bool isSteering;
-    float life = -1, hurtAt = float.MinValue;
+    float life = -1, fledAt = float.MinValue;
     Vector2 flight;
 
     public void Fly()
@@ -37,7 +37,8 @@ sealed class MousePilot(Limits limits) : IPilot
     /// <summary>
     /// Someone who can't see all round gets moving once something unseen hurts her at a boss: the bats that come back from
     /// behind arrive one after another at the place where she was hit. She flees across the view towards the middle of the
-    /// arena, rising or sinking, and turns halfway, so that the bats that follow where she is heading miss too.
+    /// arena, rising or sinking, and turns halfway, so that the bats that follow where she is heading miss too. A stream of
+    /// bats is plain to see as it pours out, and too thick to stand and fight in: she flees again and again while it lasts.
     /// </summary>
     Grip? Flee()
     {
@@ -47,20 +48,23 @@ sealed class MousePilot(Limits limits) : IPilot
         if (limits.SeesEverything || !GameManager.isBossFight)
             return null;
 
-        if (isHurt && Clock.Time - hurtAt > FleeSeconds)
+        if ((isHurt || IsStreaming) && Clock.Time - fledAt > FleeSeconds)
         {
-            hurtAt = Clock.Time;
+            fledAt = Clock.Time;
             float across = Player.pPos.X > 0 ? -1 : 1, up = Player.pPos.Y > (Boundary.Y_MIN + Boundary.Y_MAX) / 2 ? -1 : 1;
             flight = Vector2.Normalize(new Vector2(across, up / 2)) * Player.SPEED_DEFAULT_MAX;
         }
 
         // She feels the hit at once, but takes as long to act on it as on anything that she sees.
-        float since = Clock.Time - hurtAt;
+        float since = Clock.Time - fledAt;
         if (since < limits.SeeingSteps * Clock.DeltaTime || since >= FleeSeconds || Player.IsFlying)
             return null;
 
         return Grip.Steer(since < TurnSeconds ? flight : flight with { Y = -flight.Y });
     }
+
+    static bool IsStreaming => EnemyManager.enemies is [.., Enemy_Z1 { IsAlive: true } boss]
+        && boss.eap is { state: not Enemy.ATTACK_STATE.NON, type: EnemyAttack.TYPE.SHOT_Bat_LINE_1SIDE };
 
     public void LetGo() => hand.Lift();
 }

@@ -6,6 +6,8 @@ namespace Grazewing.Playtest;
 /// Writes down each hit that she takes: when, at a boss or not (and in which of its attacks), what the hand was holding, and
 /// which bullet was nearest her the step before, and the life left. The bullet that hits is often gone by then, so the nearest
 /// one is the likeliest culprit. It also notes each cure, and the life with which she reached the boss before it was refilled.
+/// At a boss it also keeps the time spent in each of its attacks, since a long attack takes many hits without being the worse
+/// for it.
 /// </summary>
 sealed class HitLog(TextWriter writer)
 {
@@ -13,6 +15,7 @@ sealed class HitLog(TextWriter writer)
     const float Reach = 3;
 
     readonly Dictionary<string, int> byKind = [];
+    readonly Dictionary<string, (float Seconds, int Hits)> byAttack = [];
     string? nearest;
     float life = -1;
     bool isAtBoss;
@@ -29,25 +32,34 @@ sealed class HitLog(TextWriter writer)
             writer.WriteLine($"cured at {Clock.Time:0.00} s to life {now:0}");
 
         isAtBoss = GameManager.isBossFight;
-        if (life >= 0 && now < life)
+        bool isHit = life >= 0 && now < life;
+        Enemy_Z1? boss = EnemyManager.enemies is [.., Enemy_Z1 { IsAlive: true } z] ? z : null;
+        if (boss is not null)
+        {
+            (float seconds, int hits) = byAttack.GetValueOrDefault(Attack(boss));
+            bool isRunning = Session.State is GameManager.GAME_STATE.GAME_RUNNING;
+            byAttack[Attack(boss)] = (seconds + (isRunning ? Clock.DeltaTime : 0), hits + (isHit ? 1 : 0));
+        }
+
+        if (isHit)
         {
             string kind = nearest ?? "unknown";
             byKind[kind] = byKind.GetValueOrDefault(kind) + 1;
-            string boss = EnemyManager.enemies is [.., Enemy_Z1 { IsAlive: true } z]
-                ? $" boss life {z.lifeRate:0.00} in {Attack(z)}"
-                : "";
-            writer.WriteLine($"hit at {Clock.Time:0.00} s by {kind}, holding {Held()}{boss}, life {now:0} left");
+            string bossNote = boss is null ? "" : $" boss life {boss.lifeRate:0.00} in {Attack(boss)}";
+            writer.WriteLine($"hit at {Clock.Time:0.00} s by {kind}, holding {Held()}{bossNote}, life {now:0} left");
         }
 
         life = now;
         nearest = NearestBullet();
     }
 
-    /// <summary>The hits by kind, most first.</summary>
+    /// <summary>The hits by kind, most first; then the seconds and hits in each of the boss's attacks.</summary>
     public void WriteTotals()
     {
         foreach ((string kind, int hits) in byKind.OrderByDescending(pair => pair.Value))
             writer.WriteLine($"{hits,4} {kind}");
+        foreach ((string attack, (float seconds, int hits)) in byAttack.OrderByDescending(pair => pair.Value.Hits))
+            writer.WriteLine($"{hits,4} in {seconds,6:0} s of {attack}");
     }
 
     /// <summary>The boss's attack under way, or the wait between two.</summary>

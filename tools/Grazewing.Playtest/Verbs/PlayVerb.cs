@@ -29,6 +29,10 @@ static class PlayVerb
         {
             Description = "Write each hit, with the kind of bullet nearest her, and the hits by kind to the error output",
         };
+        var fromBoss = new Option<bool>("--from-boss")
+        {
+            Description = "Skip the stage and start at its boss, to try a boss fight out quickly",
+        };
         var low = new Option<bool>("--low") { Description = "Low quality and no edge smoothing, as on a software renderer" };
         level.RequireNamed();
         pilot.RequireNamed();
@@ -38,7 +42,7 @@ static class PlayVerb
 
         var command = new Command("play", "Taps from the title into a stage and plays it")
         {
-            stage, level, pilot, limits, seed, seconds, unhurt, shots, every, hits, low,
+            stage, level, pilot, limits, seed, seconds, unhurt, shots, every, hits, fromBoss, low,
         };
         command.SetAction(given =>
         {
@@ -58,6 +62,8 @@ static class PlayVerb
                 LimitSeconds = given.GetValue(seconds),
                 IsUnhurt = given.GetValue(unhurt),
             };
+            if (given.GetValue(fromBoss))
+                session.SkipToBoss();
             PlayResult result = flight.Run();
             album?.SaveContactSheets();
             hitLog?.WriteTotals();
