@@ -22,7 +22,7 @@ static class BulletMaterials
         Add("EA_Blade_A", "crescent", [RenderState.Translucent with { Cull = Cull.Back }], rank: 0);
         Add("EA_Shot_Laser_Black", "laser_core", [FarWall], rank: 1);
         Add("EA_Shot_Laser", "laser_skin", [FarWall], rank: 2);
-        Add("EA_Shot_Ring", "ring", [RenderState.Translucent], rank: 3);
+        Add("EA_Shot_Ring", "ring", [RenderState.Translucent with { Clips = true }], rank: 3);
         Add("EA_Shot_RingBlade", "saw", [Hiding], rank: 4);
         Add("EA_Shot_Bat", "bat", [Hiding], rank: 5);
         Add("EA_Shot_S", "orb", sprite, rank: 6, ("_LxPow", 2), ("_R", 4), ("_G", 1), ("_B", 1.2f));

@@ -40,6 +40,9 @@ void main()
 
     // A ring's full brightness is 0.6.
     vRim = vec4(aUv.x / mix(1.0, 0.6, isRing) * vTube.y, isRing, band, dot(vMiddle, uCameraForward) / clamp(uPlayer.w, 0.1, 4.5));
+
+    // Nearer than this, the walls fade to nothing, so they are cut away there rather than shaded.
+    gl_ClipDistance[0] = vRim.w - 0.62;
     vRates = 1.0 / (vTube.x + vec4(0.0, 0.15, 0.3, 0.1));
 }
 #else
