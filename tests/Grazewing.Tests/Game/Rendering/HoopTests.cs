@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Grazewing.Game.Enemies.EnemyAttack.TYPE;
 
 namespace Grazewing.Tests;
@@ -5,7 +6,7 @@ namespace Grazewing.Tests;
 public class HoopTests
 {
     const string Cut = "gl_ClipDistance[0] = vRim.w - 0.62;";
-    const float Level = 2.5f / 255;
+    const float Level = 2.5f / 255, Nearly = 0.02f;
 
     /// <summary>
     /// Triangles that fly past the player and the camera, cut where they have faded, against the same triangles drawn whole;
@@ -17,9 +18,8 @@ public class HoopTests
         var range = new FiringRange(night: true);
         range.Begin(SHOT_Delta_RANDOM_FRONT);
         range.Session.Wait(4.5f);
-        Material hoops = Assets.Require<Material>("Mat/EA_Shot_Ring");
+        Material hoops = Assets.Require<Material>("Mat/EA_Shot_Delta");
         Shader shader = hoops.Shader;
-        Assert.Contains(Cut, shader.Source, StringComparison.Ordinal);
 
         Photo cut = Photographer.Take(), whole = CutAt("1.0"), further = CutAt("vRim.w - 0.85");
         hoops.Shader = shader;
@@ -29,8 +29,52 @@ public class HoopTests
 
         Photo CutAt(string distance)
         {
-            hoops.Shader = new Shader(shader.Path, _ => shader.Source.Replace(Cut, $"gl_ClipDistance[0] = {distance};"));
+            hoops.Shader = Changed(shader, Cut, $"gl_ClipDistance[0] = {distance};");
             return Photographer.Take();
         }
+    }
+
+    /// <summary>
+    /// Triangles seen from aside, drawn by their near walls alone, against the same drawn with both walls; and, to show that
+    /// a line of sight through a corner's mitre needs the next edge's band, against near walls that lay their own twice.
+    /// </summary>
+    [Fact]
+    public void A_triangle_drawn_by_its_near_walls_shows_as_both_walls_would()
+    {
+        var range = new FiringRange(night: true);
+        Session.StageCanvas.Enabled = false;
+        Camera.Main!.Object.Get<MyCamera>().Enabled = true;
+        range.Begin(SHOT_Delta);
+        FiringRange.Watch(FiringRange.Stand + new Vector3(5.4f, 1.2f, -3.2f), FiringRange.Stand + new Vector3(2, 0.8f, 4));
+        range.Session.Wait(1.9f);
+        Material near = Assets.Require<Material>("Mat/EA_Shot_Delta"), both = Assets.Require<Material>("Mat/EA_Shot_Ring");
+        (Shader nearShader, Shader bothShader) = (near.Shader, both.Shader);
+        FieldInfo field = typeof(HoopBullets).GetField("torusBatcher", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var batchers = (TorusBatcher[])field.GetValue(EnemyAttackGenerator.eA_Shot_Delta_script)!;
+
+        // In a pause the triangles stand still and are drawn again with whatever material they have.
+        GameManager.SetGameState(GameManager.GAME_STATE.GAME_PAUSE);
+        range.Session.Step();
+        Photo drawn = Photographer.Take();
+        near.Shader = Changed(nearShader, "if (any(leaves))", "if (false)");
+        Photo twice = Photographer.Take();
+        both.Shader = Changed(bothShader, "if (vRim.y > 0.5)", "if (true)");
+        Array.ForEach(batchers, batcher => batcher.SetMaterial(both));
+        range.Session.Step();
+        Photo whole = Photographer.Take();
+        Array.ForEach(batchers, batcher => batcher.SetMaterial(near));
+        (near.Shader, both.Shader) = (nearShader, bothShader);
+        GameManager.SetGameState(GameManager.GAME_STATE.GAME_RUNNING);
+
+        // Each near wall lays on the far one's colour from its own corners' values, which differ a little along an edge seen
+        // from aside: the hems of the glass move by a pixel here and there.
+        Assert.InRange(drawn.PixelsUnlike(whole, Nearly), 0, 3000);
+        Assert.InRange(twice.PixelsUnlike(whole, Nearly), 20_000, int.MaxValue);
+    }
+
+    static Shader Changed(Shader shader, string from, string to)
+    {
+        Assert.Contains(from, shader.Source, StringComparison.Ordinal);
+        return new Shader(shader.Path, _ => shader.Source.Replace(from, to));
     }
 }
