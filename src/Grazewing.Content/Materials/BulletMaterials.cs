@@ -16,6 +16,9 @@ static class BulletMaterials
     /// <summary>For bullets that hide those behind them, whatever the order in which they were fired.</summary>
     static RenderState Hiding => RenderState.Translucent with { DepthWrite = true };
 
+    /// <summary>The same for bullets that cut away what they would leave undrawn as all but invisible.</summary>
+    static RenderState HidingCut => Hiding with { Clips = true };
+
     public static void Register()
     {
         RenderState[] sprite = [Hiding, RenderState.Translucent];
@@ -24,7 +27,7 @@ static class BulletMaterials
         Add("EA_Shot_Laser", "laser_skin", [FarWall], rank: 2);
         Add("EA_Shot_Ring", "ring", [RenderState.Translucent with { Clips = true }], rank: 3);
         Add("EA_Shot_Delta", "ring", [RenderState.Translucent with { Cull = Cull.Front, Clips = true }], rank: 3);
-        Add("EA_Shot_RingBlade", "saw", [Hiding], rank: 4);
+        Add("EA_Shot_RingBlade", "saw", [HidingCut], rank: 4);
         Add("EA_Shot_Bat", "bat", [Hiding], rank: 5);
         Add("EA_Shot_S", "orb", sprite, rank: 6, ("_LxPow", 2), ("_R", 4), ("_G", 1), ("_B", 1.2f));
         Add("EA_Shot_Laser_SB", "bolt", sprite, rank: 7);
