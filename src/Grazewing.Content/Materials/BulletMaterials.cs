@@ -26,6 +26,7 @@ static class BulletMaterials
         Add("EA_Shot_Laser_Black", "laser_core", [FarWall], rank: 1);
         Add("EA_Shot_Laser", "laser_skin", [FarWall], rank: 2);
         Add("EA_Shot_Ring", "ring", [RenderState.Translucent with { Clips = true }], rank: 3);
+        // A triangle is drawn by its near walls alone, whose faces point into the tube.
         Add("EA_Shot_Delta", "ring", [RenderState.Translucent with { Cull = Cull.Front, Clips = true }], rank: 3);
         Add("EA_Shot_RingBlade", "saw", [HidingCut], rank: 4);
         Add("EA_Shot_Bat", "bat", [Hiding], rank: 5);

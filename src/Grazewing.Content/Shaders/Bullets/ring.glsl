@@ -7,31 +7,24 @@
 varying vec4 vRim;    // brightness; 1 for a ring and 0 for a triangle; the band's half width in radii; depth over hers
 varying vec4 vRates;  // one over each width that the edges are blurred over
 varying vec3 vMiddle;
-// A triangle's, for each of its corners in turn. vSection is 1 at the corner drawn from, so 0 for the corner off this edge.
-// The others tell where the point lies across the plane of the corner's mitre, out from the triangle's middle and up from
-// its plane, the last two in the mitre's scale: its apex lies 2.6 out, its other corners 2 in and 1.3 up or down.
-varying vec3 vSection;
-varying vec3 vRound;
-varying vec3 vOut;
-varying vec3 vUp;
-
-// The same for the corners themselves; the triangle's middle, the ways from it to its first corner and a quarter turn on,
-// and its radius.
-flat varying vec3 vCornersRound;
-flat varying vec3 vCornersOut;
-flat varying vec3 vCornersUp;
-flat varying vec3 vHub;
-flat varying vec3 vFirst;
-flat varying vec3 vQuarter;
-flat varying float vRadius;
+// A triangle's, from the first section of the wall, so for the edge from its corner to the next: at the edge's two ends,
+// where the plane of the corner's mitre lies: the way across it, out from the triangle's middle and up from its plane, the
+// last two in the mitre's scale, where its apex lies 2.6 out and its other corners 2 in and 1.3 up or down; and how far the
+// corner lies along each. The corners, the one off the edge last; at either end, whether the edge beyond comes later.
+flat varying vec3 vStartRound;
+flat varying vec3 vStartOut;
+flat varying vec3 vStartUp;
+flat varying vec3 vStartCap;
+flat varying vec3 vEndRound;
+flat varying vec3 vEndOut;
+flat varying vec3 vEndUp;
+flat varying vec3 vEndCap;
+flat varying vec3 vStart;
+flat varying vec3 vEnd;
+flat varying vec3 vOff;
+flat varying vec2 vLater;
 
 const float WIRE = 1.2;
-
-// The way from a triangle's middle to its corner, or a quarter turn on from there.
-vec3 spokeOf(int corner, vec3 first, vec3 quarter)
-{
-    return corner == 0 ? first : corner == 1 ? -0.5 * first + 0.866 * quarter : -0.5 * first - 0.866 * quarter;
-}
 
 #ifdef VERTEX
 void main()
@@ -63,29 +56,26 @@ void main()
     if (depth + 1e-3 < 0.62 * clamp(uPlayer.w, 0.1, 4.5))
         gl_Position = uViewProjection * vec4(aPosition - aNormal, 1.0);
 
-    // Every corner of a triangle finds the same shape: its middle, and each corner's mitre as placed above.
+    // The triangle's corners, from its middle, and the mitres at this edge's ends as placed above.
     int section = gl_VertexID / 3 % 3;
-    vSection = vec3(equal(ivec3(section), ivec3(0, 1, 2)));
-    vec3 spoke = normalize(outward), quarter = aColor.xyz;
-    float back = -2.0944 * float(section);
-    vFirst = cos(back) * spoke + sin(back) * quarter;
-    vQuarter = cos(back) * quarter - sin(back) * spoke;
-    vRadius = -aUv.y;
-    vHub = vMiddle - spoke * vRadius;
-    vec3 up = cross(vFirst, vQuarter);
+    vec3 spoke = normalize(outward), quarter = aColor.xyz, up = cross(spoke, quarter);
+    vec3 hub = vMiddle + spoke * aUv.y, next = -0.5 * spoke + 0.866 * quarter, nextQuarter = -0.5 * quarter - 0.866 * spoke;
+    vStart = vMiddle;
+    vEnd = hub - next * aUv.y;
+    vOff = hub + (spoke + next) * aUv.y;
     float tube = max(length(aNormal), 1e-6);
-    for (int i = 0; i < 3; i++)
-    {
-        vec3 way = spokeOf(i, vFirst, vQuarter), along = spokeOf(i, vQuarter, -vFirst), corner = vHub + way * vRadius;
-        float reach = mix(WIRE, 4.2, smoothstep(0.1, 0.3, nearness(corner, 5.0))) + 0.5;
-        float span = reach * tube * max(pixelAt(corner + uCameraPosition) / tube, 1.0);
-        vRound[i] = dot(vSeen, along);
-        vOut[i] = dot(vSeen, way) / span;
-        vUp[i] = dot(vSeen, up) / span;
-        vCornersRound[i] = dot(corner, along);
-        vCornersOut[i] = dot(corner, way) / span;
-        vCornersUp[i] = dot(corner, up) / span;
-    }
+    vec2 reach = vec2(nearness(vStart, 5.0), nearness(vEnd, 5.0));
+    reach = (mix(vec2(WIRE), vec2(4.2), smoothstep(0.1, 0.3, reach)) + 0.5) * tube;
+    reach *= max(vec2(pixelAt(vStart + uCameraPosition), pixelAt(vEnd + uCameraPosition)) / tube, 1.0);
+    vStartRound = quarter;
+    vStartOut = spoke / reach.x;
+    vStartUp = up / reach.x;
+    vStartCap = vec3(dot(vStart, vStartRound), dot(vStart, vStartOut), dot(vStart, vStartUp));
+    vEndRound = nextQuarter;
+    vEndOut = next / reach.y;
+    vEndUp = up / reach.y;
+    vEndCap = vec3(dot(vEnd, vEndRound), dot(vEnd, vEndOut), dot(vEnd, vEndUp));
+    vLater = vec2((section + 2) % 3 > section, (section + 1) % 3 > section);
 
     // A ring's full brightness is 0.6.
     vRim = vec4(aUv.x / mix(1.0, 0.6, isRing) * vTube.y, isRing, band, dot(vMiddle, uCameraForward) / clamp(uPlayer.w, 0.1, 4.5));
@@ -113,6 +103,15 @@ vec4 layer(float d, float near, float presence)
     return color * (vRim.x * smoothstep(0.62, 0.95, vRim.w) * (0.3 + 0.65 * presence));
 }
 
+// Whether the line of sight, going on from this wall, passes through the mitre at a corner, where it meets the mitre's
+// plane beyond this wall and within the mitre.
+bool leaves(vec3 plane, vec3 outward, vec3 up, vec3 corner)
+{
+    float toPlane = corner.x / dot(vSeen, plane);
+    vec2 at = vec2(dot(vSeen, outward), dot(vSeen, up)) * toPlane - corner.yz;
+    return toPlane > 1.0 && at.x > -2.0 && abs(at.y) * 4.6 < 1.3 * (2.6 - at.x);
+}
+
 void main()
 {
     // The axes at a triangle's corners are far off its edges, which run the way their middle moves across the screen.
@@ -131,25 +130,16 @@ void main()
         return;
     }
 
-    // Where the line of sight meets the plane of each corner's mitre, measured from the corner: whether it does so beyond
-    // this wall, and within the mitre, at a corner of this edge.
-    vec3 toPlanes = vCornersRound / vRound;
-    vec3 outward = vOut * toPlanes - vCornersOut, upward = abs(vUp * toPlanes - vCornersUp);
-    bvec3 leaves = bvec3(vec3(greaterThan(toPlanes, vec3(1.0))) * vec3(greaterThan(outward, vec3(-2.0)))
-        * vec3(lessThan(upward * 4.6, 1.3 * (2.6 - outward))) * vec3(greaterThan(vSection, vec3(0.0))));
+    // Past either end of this edge lies the edge that shares the corner there, which runs on to the corner off this one.
+    bool atStart = leaves(vStartRound, vStartOut, vStartUp, vStartCap), atEnd = leaves(vEndRound, vEndOut, vEndUp, vEndCap);
     vec4 behind = color;
     bool isBehindLater = false;
-    if (any(leaves))
+    if (atStart || atEnd)
     {
-        // The edge runs from its first corner to the next; the corner off it is the one not drawn from. Past a corner lies
-        // the edge that it shares with this one, which runs on to the corner off this edge.
-        int off = vSection.x < min(vSection.y, vSection.z) ? 0 : vSection.y < vSection.z ? 1 : 2;
-        int first = (off + 1) % 3, last = (off + 2) % 3, corner = leaves[first] ? first : last;
-        vec3 from = vHub + spokeOf(corner, vFirst, vQuarter) * vRadius, to = vHub + spokeOf(off, vFirst, vQuarter) * vRadius;
-        vec3 beyond = cross(to - from, vSeen);
+        vec3 from = atStart ? vStart : vEnd, beyond = cross(vOff - from, vSeen);
         float other = abs(dot(vSeen - from, beyond)) * inversesqrt(dot(beyond, beyond) + 1e-12) / vTube.z;
         behind = layer(other, near, presence);
-        isBehindLater = (corner == first ? off : last) > first;
+        isBehindLater = (atStart ? vLater.x : vLater.y) > 0.5;
     }
 
     // Each is laid on in the order in which its edge comes.

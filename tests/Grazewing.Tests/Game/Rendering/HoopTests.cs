@@ -29,7 +29,7 @@ public class HoopTests
         GameManager.SetGameState(GameManager.GAME_STATE.GAME_PAUSE);
         range.Session.Step();
         Photo drawn = Photographer.Take();
-        near.Shader = Changed(nearShader, "if (any(leaves))", "if (false)");
+        near.Shader = Changed(nearShader, "if (atStart || atEnd)", "if (false)");
         Photo twice = Photographer.Take();
         both.Shader = Changed(bothShader, "if (vRim.y > 0.5)", "if (true)");
         Array.ForEach(batchers, batcher => batcher.SetMaterial(both));
