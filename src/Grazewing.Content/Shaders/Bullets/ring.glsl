@@ -114,10 +114,9 @@ bool leaves(vec3 plane, vec3 outward, vec3 up, vec3 corner)
 
 void main()
 {
-    // The axes at a triangle's corners are far off its edges, which run the way their middle moves across the screen.
-    // Only the way an axis points matters.
-    vec3 dx = dFdx(vMiddle), dy = dFdy(vMiddle);
-    vec3 axis = vRim.y > 0.5 ? vAxis : (dot(dx, dx) > dot(dy, dy) ? dx : dy) + vAxis * 1e-9;
+    // The axes at a triangle's corners are far off its edges, which run from corner to corner. Only the way an axis
+    // points matters.
+    vec3 axis = vRim.y > 0.5 ? vAxis : vEnd - vStart;
 
     vec3 across = cross(axis, vSeen);
     float d = abs(dot(vOffset, across)) * inversesqrt(dot(across, across) + 1e-12);
