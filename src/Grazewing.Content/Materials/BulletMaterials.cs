@@ -1,6 +1,6 @@
 namespace Grazewing.Content;
 
-/// <summary>The nine materials of the enemy bullets. They lie over every effect, and the small kinds over the large.</summary>
+/// <summary>The ten materials of the enemy bullets. They lie over every effect, and the small kinds over the large.</summary>
 static class BulletMaterials
 {
     const int OverEffects = DrawOrder.Translucent + 500;
@@ -16,14 +16,19 @@ static class BulletMaterials
     /// <summary>For bullets that hide those behind them, whatever the order in which they were fired.</summary>
     static RenderState Hiding => RenderState.Translucent with { DepthWrite = true };
 
+    /// <summary>The same for bullets that cut away what they would leave undrawn as all but invisible.</summary>
+    static RenderState HidingCut => Hiding with { Clips = true };
+
     public static void Register()
     {
         RenderState[] sprite = [Hiding, RenderState.Translucent];
         Add("EA_Blade_A", "crescent", [RenderState.Translucent with { Cull = Cull.Back }], rank: 0);
         Add("EA_Shot_Laser_Black", "laser_core", [FarWall], rank: 1);
         Add("EA_Shot_Laser", "laser_skin", [FarWall], rank: 2);
-        Add("EA_Shot_Ring", "ring", [RenderState.Translucent], rank: 3);
-        Add("EA_Shot_RingBlade", "saw", [Hiding], rank: 4);
+        Add("EA_Shot_Ring", "ring", [RenderState.Translucent with { Clips = true }], rank: 3);
+        // A triangle is drawn by its near walls alone, whose faces point into the tube.
+        Add("EA_Shot_Delta", "ring", [RenderState.Translucent with { Cull = Cull.Front, Clips = true }], rank: 3);
+        Add("EA_Shot_RingBlade", "saw", [HidingCut], rank: 4);
         Add("EA_Shot_Bat", "bat", [Hiding], rank: 5);
         Add("EA_Shot_S", "orb", sprite, rank: 6, ("_LxPow", 2), ("_R", 4), ("_G", 1), ("_B", 1.2f));
         Add("EA_Shot_Laser_SB", "bolt", sprite, rank: 7);

@@ -10,6 +10,7 @@ namespace Grazewing.Playtest;
 sealed class DrawProfile(GlDevice device) : IGraphicsDevice
 {
     readonly Dictionary<string, (int Calls, double Milliseconds, double Most)> costs = [];
+    Dictionary<string, double> picture = [];
     RenderTarget? target;
 
     /// <summary>The pictures drawn through it, over which the sums are shared out.</summary>
@@ -66,6 +67,14 @@ sealed class DrawProfile(GlDevice device) : IGraphicsDevice
         yield return $"{"sum",-52} {"",7} {sum / Pictures,8:F2}";
     }
 
+    /// <summary>What the picture drawn since the last call cost, thing by thing, and starts the next.</summary>
+    public Dictionary<string, double> TakePicture()
+    {
+        Dictionary<string, double> taken = picture;
+        picture = [];
+        return taken;
+    }
+
     void Time(string what, Action work)
     {
         device.Finish();
@@ -76,6 +85,7 @@ sealed class DrawProfile(GlDevice device) : IGraphicsDevice
         });
         (int calls, double milliseconds, double most) = costs.GetValueOrDefault(what);
         costs[what] = (calls + 1, milliseconds + time, Math.Max(most, time));
+        picture[what] = picture.GetValueOrDefault(what) + time;
     }
 
     static string Size(RenderTarget? target) => target is null ? "window" : $"{target.Width}x{target.Height}";

@@ -30,13 +30,18 @@ static class BenchVerb
         var part = new Option<string>("--part") { Hidden = true };
         var boss = new Option<Stage>("--boss") { Hidden = true };
         var quality = new Option<int>("--quality") { Hidden = true };
-        var command = new Command("bench", "Measures steps, frames, allocation and memory") { every, part, boss, quality };
+        var dearest = new Option<int>("--dearest") { Hidden = true };
+        var command = new Command("bench", "Measures steps, frames, allocation and memory")
+        {
+            every, part, boss, quality, dearest,
+        };
         command.SetAction(given => given.GetValue(part) switch
         {
             "frames" => MeasureFrames(given.GetValue(every)),
             "pictures" => MeasurePictureRates(given.GetValue(boss)),
             "bullets" => MeasureBullets(),
-            "draws" => MeasureDraws(given.GetValue(boss), given.GetValue(every), given.GetValue(quality)),
+            "draws" => MeasureDraws(
+                given.GetValue(boss), given.GetValue(every), given.GetValue(quality), given.GetValue(dearest)),
             _ => Measure(given.GetValue(every)),
         });
         return command;
@@ -156,9 +161,10 @@ static class BenchVerb
 
     /// <summary>
     /// Where a stage's drawing work goes and then its boss fight's, at one quality, call by call: for finding what to make
-    /// cheaper. Run it under a software renderer with one thread, as the frames are.
+    /// cheaper. Run it under a software renderer with one thread, as the frames are. The <paramref name="dearest"/> pictures
+    /// that cost most drawn whole are then listed with the things that cost each of them most.
     /// </summary>
-    static int MeasureDraws(Stage stage, int every, int quality)
+    static int MeasureDraws(Stage stage, int every, int quality, int dearest)
     {
         Task content = GameContent.PrepareInBackground();
         using var window = GameWindow.Open("Grazewing", WindowWidth, WindowHeight, fullscreen: false, touch: true);
@@ -167,18 +173,19 @@ static class BenchVerb
 
         session.StartStage(stage, SelectManager.Level.Hard);
         FlightBench.SetQuality(quality);
-        ProfileFlight(window, whole, $"{stage}", every, 300 * 60);
+        ProfileFlight(window, whole, $"{stage}", every, 300 * 60, dearest);
         session.SkipToBoss();
-        ProfileFlight(window, whole, $"{stage} boss", every, 120 * 60);
+        ProfileFlight(window, whole, $"{stage} boss", every, 120 * 60, dearest);
         Leave(session);
         return 0;
     }
 
-    static void ProfileFlight(GameWindow window, Renderer whole, string name, int every, int mostSteps)
+    static void ProfileFlight(GameWindow window, Renderer whole, string name, int every, int mostSteps, int dearest)
     {
         var profile = new DrawProfile(window.Device);
         var renderer = new Renderer(profile);
         var pictures = new Timings();
+        List<(int Step, double Whole, Dictionary<string, double> Parts)> each = [];
         IPilot pilot = Pilot.Of(PilotKind.Touch);
         bool isBossFight = GameManager.isBossFight;
         for (int i = 1; i <= mostSteps && GameManager.isBossFight == isBossFight && GameManager.IsGameRunning; i++)
@@ -188,13 +195,15 @@ static class BenchVerb
             if (i % every != 0)
                 continue;
             window.Device.Finish();
-            pictures.Add(WorkClock.Time(() =>
+            double taken = WorkClock.Time(() =>
             {
                 window.Present(whole.Draw(window.NextPicture()));
                 window.Device.Finish();
-            }));
+            });
+            pictures.Add(taken);
             window.Present(renderer.Draw(window.NextPicture()));
             profile.Pictures++;
+            each.Add((i, taken, profile.TakePicture()));
         }
 
         pilot.LetGo();
@@ -202,6 +211,13 @@ static class BenchVerb
             $"p95 {pictures.Percentile(95):F1} ms; drawn call by call:");
         foreach (string line in profile.Table())
             Console.WriteLine(line);
+        foreach ((int step, double taken, Dictionary<string, double> parts) in
+                 each.OrderByDescending(one => one.Whole).Take(dearest))
+        {
+            IEnumerable<string> most =
+                parts.OrderByDescending(part => part.Value).Take(6).Select(part => $"{part.Key} {part.Value:F1}");
+            Console.WriteLine($"  step {step}: {taken:F1} ms whole; {string.Join(", ", most)}");
+        }
     }
 
     /// <summary>The bullets' step alone, quickly, with no window: for trying out a change to it.</summary>

@@ -13,6 +13,9 @@ void main()
     placeBlade(6.5);
     vPresence.y *= nearFade(aPosition - uCameraPosition);
     vArc = vec2(aUv.x, float(gl_VertexID / 4 % 18) * 0.75);
+
+    // Its opacity is at most this, and what is fainter than the least shown is cut away before it is shaded.
+    gl_ClipDistance[0] = vPresence.y - 0.15;
 }
 #else
 void main()

@@ -18,6 +18,7 @@ public partial class EnemyAttackGenerator
     public static Material? mat_eaShot_LaserBlack;
     public static Material? mat_eaShot_LaserSB;
     public static Material? mat_eaShot_Ring;
+    public static Material? mat_eaShot_Delta;
     public static Material? mat_eaShot_RingBlade;
     public static Material? mat_eaShot_S;
     public static Material? mat_eaShot_Bat;
@@ -82,6 +83,7 @@ public partial class EnemyAttackGenerator
         mat_eaShot_LaserBlack = Assets.Load<Material>("Mat/EA_Shot_Laser_Black");
         mat_eaShot_LaserSB = Assets.Load<Material>("Mat/EA_Shot_Laser_SB");
         mat_eaShot_Ring = Assets.Load<Material>("Mat/EA_Shot_Ring");
+        mat_eaShot_Delta = Assets.Load<Material>("Mat/EA_Shot_Delta");
         mat_eaShot_RingBlade = Assets.Load<Material>("Mat/EA_Shot_RingBlade");
         mat_eaShot_S = Assets.Load<Material>("Mat/EA_Shot_S");
         mat_eaShot_Bat = Assets.Load<Material>("Mat/EA_Shot_Bat");
@@ -92,7 +94,7 @@ public partial class EnemyAttackGenerator
     {
         eA_Shot_A_script = new(18000, SIZE_LEVELS, mat_eaShot_A, null);
         eA_Shot_Ring_script = new(2000, SIZE_LEVELS, mat_eaShot_Ring, null);
-        eA_Shot_Delta_script = new(2000, SIZE_LEVELS, mat_eaShot_Ring, null);
+        eA_Shot_Delta_script = new(2000, SIZE_LEVELS, mat_eaShot_Delta, null);
         eA_Shot_RingBlade_script = new(2000, SIZE_LEVELS, mat_eaShot_RingBlade, mat_eaShot_LaserBlack);
         eA_Shot_Laser_script = new(2000, SIZE_LEVELS, mat_eaShot_Laser, mat_eaShot_LaserBlack);
         eA_Shot_LaserPenetration_script = new(1800, SIZE_LEVELS, mat_eaShot_Laser, mat_eaShot_LaserBlack);

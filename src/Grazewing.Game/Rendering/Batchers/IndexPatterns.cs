@@ -18,6 +18,10 @@ static class IndexPatterns
     /// <summary>A tube whose last ring joins its first.</summary>
     public static int[] Loop(int sides, int rings) => Each(rings, ring => Band(sides, ring, (ring + 1) % rings));
 
+    /// <summary>The same, with each triangle's last corner, which flat values come from, on its band's first ring.</summary>
+    public static int[] LoopFromFirst(int sides, int rings) =>
+        Each(rings, ring => Each(sides, side => PanelFromFirst(sides, side, ring, (ring + 1) % rings)));
+
     /// <summary>A tube with a flat lid at each end. The lids come in pairs of triangles; an odd one out is left empty.</summary>
     public static int[] CappedTube(int sides, int rings)
     {
@@ -37,6 +41,12 @@ static class IndexPatterns
     {
         (int from, int to, int next) = (fromRing * sides, toRing * sides, (side + 1) % sides);
         return [from + side, to + side, to + next, to + next, from + next, from + side];
+    }
+
+    static int[] PanelFromFirst(int sides, int side, int fromRing, int toRing)
+    {
+        (int from, int to, int next) = (fromRing * sides, toRing * sides, (side + 1) % sides);
+        return [to + side, to + next, from + side, to + next, from + next, from + side];
     }
 
     static int[] Shifted(int by, int[] indices) => [.. indices.Select(index => index + by)];

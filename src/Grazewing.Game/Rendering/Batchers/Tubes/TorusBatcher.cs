@@ -12,8 +12,11 @@ public sealed class TorusBatcher : RingBatcher
     readonly Polygon round;
     readonly Vector3[] spokes;
 
-    public TorusBatcher(int setMaxNum, int setPrismNum, int setRingVertsNum, Material? setMaterial)
-        : base(setMaxNum, setPrismNum, setPrismNum * setRingVertsNum, IndexPatterns.Loop(setPrismNum, setRingVertsNum))
+    /// <param name="isFlatFromFirst">Whether each triangle's flat values come from the first section of its wall.</param>
+    public TorusBatcher(int setMaxNum, int setPrismNum, int setRingVertsNum, Material? setMaterial, bool isFlatFromFirst = false)
+        : base(setMaxNum, setPrismNum, setPrismNum * setRingVertsNum, isFlatFromFirst
+            ? IndexPatterns.LoopFromFirst(setPrismNum, setRingVertsNum)
+            : IndexPatterns.Loop(setPrismNum, setRingVertsNum))
     {
         (ringPosNum, material) = (setRingVertsNum, setMaterial);
         (round, spokes) = (new Polygon(ringPosNum), new Vector3[ringPosNum]);

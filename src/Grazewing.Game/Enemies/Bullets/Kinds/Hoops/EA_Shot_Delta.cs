@@ -23,7 +23,7 @@ public sealed class EA_Shot_Delta : HoopBullets
         orthVec = new Vector3[setMaxNum];
         torusBatcher = PerLevel((_, capacity) =>
         {
-            var batcher = new TorusBatcher(capacity, 3, POS_NUM, mat1);
+            var batcher = new TorusBatcher(capacity, 3, POS_NUM, mat1, isFlatFromFirst: true);
             batcher.AddUv(0.7f, 1);
             return batcher.WithSections();
         });
