@@ -84,6 +84,14 @@ public class PatternTests
         foreach (EnemyAttack.TYPE type in (EnemyAttack.TYPE[])
             [SHOT_VORTEX2, SHOT_NET_FB_RL_UD, SHOT_RINGBLADE_FRONT_LINE, SHOT_Bat_FACE, Laser_BEND, SHOT_Delta_RANDOM_FRONT])
         {
+            // The measured update comes on top of a whole step, so its meshes join that step's list of draws, which may
+            // have to grow. The first round grows it, and all else that grows once; the second must allocate nothing.
+            Round(type);
+            Assert.Equal((type, 0), (type, Round(type)));
+        }
+
+        long Round(EnemyAttack.TYPE type)
+        {
             range.Begin(type);
             range.Session.Wait(1.2f);
             long allocated = 0;
@@ -97,7 +105,7 @@ public class PatternTests
                 range.Session.Step();
             }
 
-            Assert.Equal((type, 0), (type, allocated));
+            return allocated;
         }
     }
 
