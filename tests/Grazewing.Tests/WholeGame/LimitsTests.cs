@@ -201,13 +201,28 @@ public class LimitsTests
         for (int step = 0; step < 8 * 60; step++)
             FlyStep();
 
-        // The stream as she sees it, without a bat in the air: no hit sets her off.
+        // A line of the stream's bats, held in the middle of her view too far off to reach her: she sees it, and no hit
+        // sets her off.
+        EA_Shot_Bat bats = EnemyAttackManager.enemyAttacks.OfType<EA_Shot_Bat>().Single();
         if (isStreaming)
-            (boss.eap.type, boss.eap.state) = (EnemyAttack.TYPE.SHOT_Bat_LINE_1SIDE, Enemy.ATTACK_STATE.RUNNING);
+        {
+            boss.eap.type = EnemyAttack.TYPE.SHOT_Bat_LINE_1SIDE;
+            for (int bat = 0; bat < 5; bat++)
+                bats.Create(boss.eap);
+        }
+
+        int[] line = [.. Enumerable.Range(0, bats.maxShotNum).Where(slot => !bats.isDestroyed[slot])];
+        Assert.Equal(isStreaming ? 5 : 0, line.Length);
         float life = Player.playerScript.gaugeLife.GetPreValue();
         var path = new List<Vector3>();
         for (int step = 0; step < 6 * 60; step++)
         {
+            foreach ((int index, int slot) in line.Index())
+            {
+                bats.pos[slot] = MyCamera.camPos + MyCamera.camForward * 40 + MyCamera.camRight * (index - 2);
+                bats.time[slot] = 0;
+            }
+
             FlyStep();
             path.Add(Player.pPos);
         }

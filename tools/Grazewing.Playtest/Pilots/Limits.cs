@@ -68,8 +68,15 @@ public sealed class Limits
             return true;
 
         Vector3 way = place - MyCamera.camPos;
+        return Vector3.Dot(way, MyCamera.camForward) >= noticeCosine * way.Length() && IsOnScreen(place);
+    }
+
+    /// <summary>Whether something at this place shows anywhere on the screen, as an enemy, larger than a bullet, does.</summary>
+    public static bool IsOnScreen(Vector3 place)
+    {
+        Vector3 way = place - MyCamera.camPos;
         float ahead = Vector3.Dot(way, MyCamera.camForward);
-        if (ahead <= 0 || ahead < noticeCosine * way.Length())
+        if (ahead <= 0)
             return false;
 
         float halfHeight = MathF.Tan(float.DegreesToRadians(Tuning.FieldOfView / 2)) * ahead;

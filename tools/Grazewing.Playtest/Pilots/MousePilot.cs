@@ -9,12 +9,17 @@ sealed class MousePilot(Limits limits) : IPilot
     /// <summary>How long she flees once hurt at a boss, and when halfway she turns from rising to sinking or back.</summary>
     const float FleeSeconds = 2.5f, TurnSeconds = 1.25f;
 
+    /// <summary>The bats in view that make a stream, and how long she keeps one in mind once it leaves her view.</summary>
+    const int StreamBats = 3;
+
+    const float StreamMemorySeconds = 0.5f;
+
     readonly Hand hand = new(Pointers.MouseId, limits);
     readonly Navigator navigator = new(grazeWorth: 1, limits);
     readonly Gunner gunner = new(seesLate: !limits.SeesEverything);
     readonly BossStation station = new(limits);
     bool isSteering;
-    float life = -1, fledAt = float.MinValue;
+    float life = -1, fledAt = float.MinValue, streamSeenAt = float.MinValue;
     Vector2 flight;
 
     public void Fly()
@@ -63,8 +68,27 @@ sealed class MousePilot(Limits limits) : IPilot
         return Grip.Steer(since < TurnSeconds ? flight : flight with { Y = -flight.Y });
     }
 
-    static bool IsStreaming => EnemyManager.enemies is [.., Enemy_Z1 { IsAlive: true } boss]
-        && boss.eap is { state: not Enemy.ATTACK_STATE.NON, type: EnemyAttack.TYPE.SHOT_Bat_LINE_1SIDE };
+    /// <summary>Whether she has lately seen a stream: a line of such bats on the screen, near enough the middle to notice.</summary>
+    bool IsStreaming
+    {
+        get
+        {
+            int seen = 0;
+            foreach (EA_Shot_Bat bats in EnemyAttackManager.enemyAttacks.OfType<EA_Shot_Bat>())
+            {
+                for (int slot = 0; slot < bats.maxShotNum; slot++)
+                {
+                    if (!bats.isDestroyed[slot] && bats.types[slot] == EnemyAttack.TYPE.SHOT_Bat_LINE_1SIDE
+                        && limits.Notices(bats.pos[slot]))
+                        seen++;
+                }
+            }
+
+            if (seen >= StreamBats)
+                streamSeenAt = Clock.Time;
+            return Clock.Time - streamSeenAt < StreamMemorySeconds;
+        }
+    }
 
     public void LetGo() => hand.Lift();
 }

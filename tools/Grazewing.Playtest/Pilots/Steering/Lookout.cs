@@ -78,10 +78,15 @@ sealed class Lookout(Limits limits)
     void Add(EnemyAttack pool, int slot, Vector3 velocity, Vector3 swing)
     {
         (Vector3 place, Vector3 heading, float radius) = (pool.pos[slot], pool.vec[slot], pool.radiuses[slot]);
-        float secondsLeft = pool.lifetime[slot] - pool.time[slot];
+        // When a bullet will vanish, and where a beam will bend or stop, only the rules know; a person sees it as it is.
+        float secondsLeft = limits.SeesEverything ? pool.lifetime[slot] - pool.time[slot] : float.PositiveInfinity;
         var ball = new Hazard(place, Vector3.Zero, velocity, radius + Body, pool.isDrained[slot] ? 0 : GrazeGap, secondsLeft);
         switch (pool)
         {
+            case EA_Shot_LaserBend bent
+                when bent.bendState[slot] == EA_Shot_LaserBend.BEND_STATE.BEFORE_BEND && !limits.SeesEverything:
+                hazards.Add(ball with { Span = bent.firstVec[slot] * Reach(bent, slot), Velocity = Vector3.Zero });
+                break;
             case EA_Shot_LaserBend bent when bent.bendState[slot] != EA_Shot_LaserBend.BEND_STATE.AFTER_BEND:
                 Vector3 corner = bent.bendPoint[slot];
                 Hazard firstLeg = ball with { Span = corner - place, Velocity = Vector3.Zero };
@@ -126,10 +131,15 @@ sealed class Lookout(Limits limits)
         _ => 0,
     };
 
-    /// <summary>The length that a beam will soon have.</summary>
-    static float Reach(LaserBeams beams, int slot) => beams.speeds[slot] == 0
-        ? beams.maxLengthes[slot]
-        : Math.Min(beams.preLength[slot] + 1.2f * beams.speeds[slot], beams.maxLengthes[slot]);
+    /// <summary>The length that a beam will soon have: as it grows now, for someone who can't know where it stops.</summary>
+    float Reach(LaserBeams beams, int slot)
+    {
+        float grown = beams.preLength[slot] + 1.2f * beams.speeds[slot];
+        if (!limits.SeesEverything)
+            return grown;
+
+        return beams.speeds[slot] == 0 ? beams.maxLengthes[slot] : Math.Min(grown, beams.maxLengthes[slot]);
+    }
 
     /// <summary>A chain of capsules along a circle around the hazard's place.</summary>
     void AddArc(Hazard centre, Vector3 spoke, Vector3 axis, float degrees, int pieces)

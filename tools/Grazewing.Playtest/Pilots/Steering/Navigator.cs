@@ -45,6 +45,7 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
 
     /// <summary>The spiders awake or about to wake, which someone who sees late keeps away from.</summary>
     readonly List<Enemy> lookouts = [];
+    readonly HashSet<Enemy> seenSpiders = [];
 
     /// <summary>To the right and up, in units per second.</summary>
     public Vector2 Steering { get; private set; }
@@ -203,8 +204,14 @@ sealed class Navigator(float grazeWorth, Limits limits, bool isCircling = false)
         if (limits.SeesEverything || GameManager.isBossFight)
             return;
 
-        lookouts.AddRange(EnemyManager.enemies.Where(enemy =>
-            enemy is Enemy_S1 { IsAlive: true, type: not Enemy.TYPE.ENEMY_SZ }
-            && Vector3.Distance(enemy.pos, Player.pPos) < enemy.noticeLength + 10));
+        // Only those that she has seen on the screen, which she then keeps in mind while they live.
+        seenSpiders.RemoveWhere(spider => !spider.IsAlive);
+        foreach (Enemy enemy in EnemyManager.enemies)
+        {
+            if (enemy is Enemy_S1 { IsAlive: true, type: not Enemy.TYPE.ENEMY_SZ } && Limits.IsOnScreen(enemy.pos))
+                seenSpiders.Add(enemy);
+        }
+
+        lookouts.AddRange(seenSpiders.Where(spider => Vector3.Distance(spider.pos, Player.pPos) < spider.noticeLength + 10));
     }
 }
