@@ -68,7 +68,7 @@ sealed class MousePilot(Limits limits) : IPilot
         return Grip.Steer(since < TurnSeconds ? flight : flight with { Y = -flight.Y });
     }
 
-    /// <summary>Whether she has lately seen a stream: a line of such bats on the screen, near enough the middle to notice.</summary>
+    /// <summary>Whether she has lately seen a stream: a line of its bats on screen, near enough the middle to notice.</summary>
     bool IsStreaming
     {
         get
