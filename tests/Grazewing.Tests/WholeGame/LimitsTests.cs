@@ -186,12 +186,14 @@ public class LimitsTests
     }
 
     [Theory]
-    [InlineData(LimitsKind.Careful, true, true)]
-    [InlineData(LimitsKind.Careful, false, false)]
-    [InlineData(LimitsKind.None, true, false)]
+    [InlineData(LimitsKind.Careful, 40, true)]
+    [InlineData(LimitsKind.Careful, 0, false)]
+    [InlineData(LimitsKind.Careful, -40, false)]
+    [InlineData(LimitsKind.None, 40, false)]
     public void At_the_last_boss_a_careful_mouse_keeps_moving_while_a_stream_of_bats_pours_out(
-        LimitsKind kind, bool isStreaming, bool moves)
+        LimitsKind kind, float streamAhead, bool moves)
     {
+        bool isStreaming = streamAhead != 0;
         var session = Session.In(Stage.S5, touch: false, seed: 2);
         Enemy_Z1 boss = session.SkipToBoss();
         boss.SetIsAtk(false);
@@ -201,14 +203,16 @@ public class LimitsTests
         for (int step = 0; step < 8 * 60; step++)
             FlyStep();
 
-        // A line of the stream's bats, held in the middle of her view too far off to reach her: she sees it, and no hit
-        // sets her off.
+        // A line of the stream's bats, held too far off to reach her, in the middle of her view or behind the camera: she
+        // sees it or not, and no hit sets her off. The boss itself is not streaming.
         EA_Shot_Bat bats = EnemyAttackManager.enemyAttacks.OfType<EA_Shot_Bat>().Single();
         if (isStreaming)
         {
+            EnemyAttack.TYPE attack = boss.eap.type;
             boss.eap.type = EnemyAttack.TYPE.SHOT_Bat_LINE_1SIDE;
             for (int bat = 0; bat < 5; bat++)
                 bats.Create(boss.eap);
+            boss.eap.type = attack;
         }
 
         int[] line = [.. Enumerable.Range(0, bats.maxShotNum).Where(slot => !bats.isDestroyed[slot])];
@@ -219,7 +223,7 @@ public class LimitsTests
         {
             foreach ((int index, int slot) in line.Index())
             {
-                bats.pos[slot] = MyCamera.camPos + MyCamera.camForward * 40 + MyCamera.camRight * (index - 2);
+                bats.pos[slot] = MyCamera.camPos + MyCamera.camForward * streamAhead + MyCamera.camRight * (index - 2);
                 bats.time[slot] = 0;
             }
 

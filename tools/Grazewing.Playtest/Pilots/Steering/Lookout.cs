@@ -91,7 +91,10 @@ sealed class Lookout(Limits limits)
                 Vector3 corner = bent.bendPoint[slot];
                 Hazard firstLeg = ball with { Span = corner - place, Velocity = Vector3.Zero };
                 hazards.Add(firstLeg);
-                hazards.Add(firstLeg with { Tail = corner, Span = heading * Reach(bent, slot), GrazeGap = 0 });
+
+                // On the step that its head reaches the corner, the beam shows no second leg yet.
+                if (limits.SeesEverything || bent.preLength[slot] > Vector3.Distance(corner, place))
+                    hazards.Add(firstLeg with { Tail = corner, Span = heading * Reach(bent, slot), GrazeGap = 0 });
                 break;
             case LaserBeams beams:
                 float abreast = Math.Clamp(Vector3.Dot(Player.pPos - place, heading), 0, beams.preLength[slot]);
