@@ -100,7 +100,7 @@ public class SceneryTests
     }
 
     /// <summary>The six faces of a cube of directions, which cover the whole sky.</summary>
-    static Mesh Everywhere()
+    internal static Mesh Everywhere()
     {
         var mesh = new Mesh();
         mesh.Vertices.Upload([.. Enumerable.Range(0, 8).Select(Corner)]);
