@@ -1,9 +1,8 @@
 namespace Grazewing.Engine;
 
 /// <summary>
-/// Splits the screen into the cells where the display may show something and the cells where it is surely clear, each as
-/// one mesh of rectangles from (0, 0) to (1, 1) in position and uv, so that a full-screen pass need read the display only
-/// where it has something.
+/// The cells of the screen where the display may show something, as one mesh of rectangles from (0, 0) to (1, 1) in position
+/// and uv that covers each such cell once, so that the display is laid over the picture only where it has something.
 /// </summary>
 public sealed class DisplayCover
 {
@@ -20,9 +19,6 @@ public sealed class DisplayCover
 
     /// <summary>Where the display may have something.</summary>
     public Mesh Shown { get; } = new();
-
-    /// <summary>Everywhere else.</summary>
-    public Mesh Clear { get; } = new();
 
     /// <param name="areas">In pixels from the bottom left: all that the display may cover.</param>
     public void Update(int width, int height, List<(int Left, int Bottom, int Right, int Top)> areas)
@@ -46,14 +42,13 @@ public sealed class DisplayCover
             drawnFor = new bool[covered.Length];
         covered.CopyTo(drawnFor, 0);
         drawnSize = (width, height);
-        Build(Shown, columns, rows, isCovered: true);
-        Build(Clear, columns, rows, isCovered: false);
+        Build(Shown, columns, rows);
     }
 
-    void Build(Mesh mesh, int columns, int rows, bool isCovered)
+    void Build(Mesh mesh, int columns, int rows)
     {
         (int width, int height) = drawnSize;
-        FindRectangles(columns, rows, isCovered);
+        FindRectangles(columns, rows);
         Span<Vector2> uv = mesh.Uv.Rewrite(rectangles.Count * 4);
         Span<Vector3> corners = mesh.Vertices.Rewrite(rectangles.Count * 4);
         Span<int> indices = mesh.Indices.Rewrite(rectangles.Count * 6);
@@ -73,8 +68,8 @@ public sealed class DisplayCover
             new(Math.Min((float)column * Cell / width, 1), Math.Min((float)row * Cell / height, 1));
     }
 
-    /// <summary>The cells of one kind as rectangles: runs along each row, joined with the same run in the row below.</summary>
-    void FindRectangles(int columns, int rows, bool isCovered)
+    /// <summary>The covered cells as rectangles: runs along each row, joined with the same run in the row below.</summary>
+    void FindRectangles(int columns, int rows)
     {
         rectangles.Clear();
         open.Clear();
@@ -83,10 +78,10 @@ public sealed class DisplayCover
             runs.Clear();
             for (int column = 0; row < rows && column < columns; column++)
             {
-                if (covered[row * columns + column] != isCovered)
+                if (!covered[row * columns + column])
                     continue;
                 int start = column;
-                while (column + 1 < columns && covered[row * columns + column + 1] == isCovered)
+                while (column + 1 < columns && covered[row * columns + column + 1])
                     column++;
                 runs.Add((start, column + 1, row));
             }

@@ -14,22 +14,28 @@ public class DisplayCoverTests
     /// <summary>A picture of 100 by 60 pixels: its edge cells are cut short.</summary>
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void Every_pixel_is_read_once_and_every_pixel_of_the_display_where_it_is_shown((int, int, int, int)[] areas)
+    public void Every_pixel_of_the_display_where_it_is_shown_is_laid_over_once_and_none_twice((int, int, int, int)[] areas)
     {
         var cover = new DisplayCover();
         cover.Update(100, 60, [(0, 0, 1, 1)]);
         cover.Update(100, 60, [.. areas]);
 
-        (float, float, float, float)[] shown = Rectangles(cover.Shown), clear = Rectangles(cover.Clear);
+        (float, float, float, float)[] shown = Rectangles(cover.Shown);
         for (int y = 0; y < 60; y++)
         {
             for (int x = 0; x < 100; x++)
             {
                 (float u, float v) = ((x + 0.5f) / 100, (y + 0.5f) / 60);
-                int inShown = shown.Count(r => Inside(r, u, v)), inClear = clear.Count(r => Inside(r, u, v));
-                Assert.Equal(1, inShown + inClear);
+                // The display is blended over the picture, so a pixel covered twice would show it twice.
+                int inShown = shown.Count(r => Inside(r, u, v));
+                Assert.InRange(inShown, 0, 1);
                 if (areas.Any(a => x >= a.Item1 && x < a.Item3 && y >= a.Item2 && y < a.Item4))
                     Assert.Equal(1, inShown);
+
+                // And nowhere else than in the 16-pixel cells that an area reaches into.
+                (int left, int bottom) = (x / 16 * 16, y / 16 * 16);
+                if (!areas.Any(a => a.Item1 < left + 16 && a.Item3 > left && a.Item2 < bottom + 16 && a.Item4 > bottom))
+                    Assert.Equal(0, inShown);
             }
         }
     }

@@ -129,10 +129,7 @@ public class LimitsTests
     [InlineData(LimitsKind.None, true)]
     public void Short_of_a_boss_a_careful_mouse_fires_a_homing_volley_sooner_than_an_exact_one(LimitsKind kind, bool waits)
     {
-        var session = Session.In(Stage.S1, touch: false, seed: 2);
-        session.KeepUnhurt();
-        Session.StopSpawning();
-        IPilot pilot = Pilot.Of(PilotKind.Mouse, Limits.Of(kind, seed: 2));
+        (Session session, IPilot pilot) = MouseAlone(kind);
 
         // A large, harmless flyer ahead, with energy enough for a full volley at it.
         Enemy target = Session.Spawn(Enemy.TYPE.ENEMY_B1, new Vector3(0, 0, 14));
@@ -157,10 +154,7 @@ public class LimitsTests
     [InlineData(LimitsKind.None, false)]
     public void Short_of_a_boss_a_careful_mouse_shuns_spiders_and_an_exact_one_flies_among_them(LimitsKind kind, bool shies)
     {
-        var session = Session.In(Stage.S1, touch: false, seed: 2);
-        session.KeepUnhurt();
-        Session.StopSpawning();
-        IPilot pilot = Pilot.Of(PilotKind.Mouse, Limits.Of(kind, seed: 2));
+        (Session session, IPilot pilot) = MouseAlone(kind);
 
         // Harmless spiders on her way, that no volley kills while she passes them.
         Enemy[] spiders = [.. new Vector3[] { new(-4, -3, 25), new(4, -3, 30), new(-8, -3, 40), new(8, -3, 45), new(0, -3, 55) }
@@ -242,5 +236,14 @@ public class LimitsTests
             pilot.Fly();
             session.Step();
         }
+    }
+
+    /// <summary>A mouse pilot in stage 1 with no enemy coming and her life kept full, for what a test puts in her way.</summary>
+    static (Session, IPilot) MouseAlone(LimitsKind kind)
+    {
+        var session = Session.In(Stage.S1, touch: false, seed: 2);
+        session.KeepUnhurt();
+        Session.StopSpawning();
+        return (session, Pilot.Of(PilotKind.Mouse, Limits.Of(kind, seed: 2)));
     }
 }
