@@ -5,10 +5,11 @@ using Grazewing.Platform;
 namespace Grazewing.Playtest;
 
 /// <summary>
-/// Times the steps and the pictures of a running stage, flown by the touch pilot, in a window that shows them. The pictures
-/// take the three qualities in turn, each followed by the plain frame of its size, so that all meet the same machine.
+/// Times the steps and the pictures of a running stage, flown by the touch pilot, in a window that shows them. Each moment
+/// measured is drawn at the three qualities on three steps in a row, so that all three see the same moments of the flight,
+/// and each picture is followed by the plain frame of its size, so that all meet the same machine.
 /// </summary>
-sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty, int stepsPerPicture)
+sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty, int stepsPerMoment)
 {
     public const int Qualities = 3, Low = 2;
 
@@ -59,8 +60,9 @@ sealed class FlightBench(Session session, GameWindow window, EmptyFrame empty, i
         int mostSteps = isBossFight ? MostBossSteps : MostStageSteps;
         for (int i = 1; i <= mostSteps && GameManager.isBossFight == isBossFight && GameManager.IsGameRunning; i++)
         {
-            // A step works out some of its picture by the quality, so the quality is set before it.
-            bool isShown = i % stepsPerPicture == 0;
+            // A step works out some of its picture by the quality, so the quality is set before it. Where moments come
+            // closer than three steps, every step is drawn and the qualities simply take turns.
+            bool isShown = i % stepsPerMoment < Math.Min(stepsPerMoment, Qualities);
             int quality = pictures % Qualities;
             if (isShown)
                 SetQuality(quality);

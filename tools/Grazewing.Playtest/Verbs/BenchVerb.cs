@@ -24,7 +24,7 @@ static class BenchVerb
     {
         var every = new Option<int>("--every")
         {
-            Description = "Steps between the pictures that are measured; 1 measures every one, and takes hours",
+            Description = "Steps between measured moments, each drawn at all three qualities; 1 measures every step, for hours",
             DefaultValueFactory = _ => 60,
         };
         var part = new Option<string>("--part") { Hidden = true };
