@@ -26,6 +26,9 @@ public sealed partial class Session
             Player.playerScript.gaugeLife.SetPreRate(1);
     };
 
+    /// <summary>Steps until the stage has faded in, and so shows its whole picture.</summary>
+    public void WaitForFadeIn() => StepUntil(() => !GameManager.fadePanel.IsActive, "the stage to fade in");
+
     /// <summary>Carries the player along the stage in quick hops, to reach a place without flying there.</summary>
     public void SkipTo(float z)
     {

@@ -66,7 +66,7 @@ public class DisplayTests
     public void A_display_drawn_again_in_pieces_matches_one_drawn_whole()
     {
         var session = Session.In(EnemyGenerator.Stage.S1);
-        session.StepUntil(() => !GameManager.fadePanel.IsActive, "the stage to fade in");
+        session.WaitForFadeIn();
         Photographer.Take();
 
         // The clock alone moves on, then the life gauge shows a hit, then the pause menu covers much of the screen.
@@ -84,7 +84,7 @@ public class DisplayTests
     public void The_steering_frame_leaves_its_middle_to_the_world_until_the_tutorial_lights_it_up()
     {
         var session = Session.In(EnemyGenerator.Stage.S1);
-        session.StepUntil(() => !GameManager.fadePanel.IsActive, "the stage to fade in");
+        session.WaitForFadeIn();
         UiImage area = ButtonManager.myButton_PlayerControlArea.Object.Get<UiImage>();
         Assert.NotNull(area.Rim);
         Photographer.Take();

@@ -9,7 +9,7 @@ public class ShadowTests
     {
         var session = Session.In(Stage.S1);
         session.KeepUnhurt();
-        session.StepUntil(() => !GameManager.fadePanel.IsActive, "the stage to fade in");
+        session.WaitForFadeIn();
         Vector3 held = Player.pPos;
         session.AfterStep += () => Player.playerT.Position = held;
         session.Step();

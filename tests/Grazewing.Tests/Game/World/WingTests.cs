@@ -13,7 +13,7 @@ public class WingTests
     {
         var session = Session.In(Stage.S1);
         session.KeepUnhurt();
-        session.StepUntil(() => !GameManager.fadePanel.IsActive, "the stage to fade in");
+        session.WaitForFadeIn();
         var feathers = new SpriteBatcher(1) { material = Assets.Require<Material>("Mat/Wing").Copy() };
         feathers.AddUV2();
 
